@@ -1,0 +1,8 @@
+namespace Assets.Sprites;
+
+static class SpriteWorkshop
+{
+    public static void Build(string content, string review)
+    {
+    }
+}

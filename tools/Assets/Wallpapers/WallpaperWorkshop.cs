@@ -1,0 +1,8 @@
+namespace Assets.Wallpapers;
+
+static class WallpaperWorkshop
+{
+    public static void Build(string content, string review)
+    {
+    }
+}
