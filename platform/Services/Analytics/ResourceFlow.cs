@@ -1,0 +1,8 @@
+namespace Services;
+
+/// <summary>Whether a currency was gained or spent.</summary>
+public enum ResourceFlow
+{
+    Source,
+    Sink,
+}
