@@ -1,0 +1,96 @@
+using Levels.Words;
+using WeCantSpell.Hunspell;
+
+namespace Levels.Dictionaries;
+
+/// <summary>An installed Hunspell dictionary, whose affix rules are run forwards to list its words.</summary>
+sealed class HunspellDictionary
+{
+    const int SuffixesInARow = 2;
+
+    // The library gives up on compounds after a time limit, which would tie the output to the machine's speed.
+    static readonly QueryOptions Unhurried = new() { TimeLimitCompoundCheck = TimeSpan.FromMinutes(1) };
+
+    readonly WordList words;
+    readonly ILookup<FlagValue, SuffixEntry> suffixes;
+    readonly ILookup<FlagValue, PrefixEntry> prefixes;
+    readonly bool capitalisesNouns;
+
+    public HunspellDictionary(string name)
+    {
+        words = WordList.CreateFromFiles($"/usr/share/hunspell/{name}.dic");
+        suffixes = ByFlag(words.Affix.Suffixes);
+        prefixes = ByFlag(words.Affix.Prefixes);
+        capitalisesNouns = name.StartsWith("de_", StringComparison.Ordinal);
+    }
+
+    public bool Accepts(string spelling) => words.Check(spelling, Unhurried);
+
+    public string? HeadwordOf(string spelling) =>
+        words.CheckDetails(spelling, Unhurried) is { Correct: true, Root: { } root } result &&
+        !result.Info.HasFlag(SpellCheckResultType.Compound) && CommonUses(root).Any()
+            ? root
+            : null;
+
+    public IEnumerable<string> Headwords() => words.RootWords.Where(headword => CommonUses(headword).Any());
+
+    /// <summary>What the affix rules make of a headword within a wheel's size. Not all of it is valid.</summary>
+    public IEnumerable<string> ShortFormsOf(string headword) =>
+        CommonUses(headword)
+            .SelectMany(use => Suffixed(headword, use.Flags, SuffixesInARow)
+                .SelectMany(form => Prefixed(form, use.Flags)))
+            .Distinct();
+
+    IEnumerable<string> Suffixed(string stem, FlagSet flags, int suffixesLeft)
+    {
+        if (stem.Length <= Alphabet.LongestWord)
+            yield return stem;
+        if (suffixesLeft == 0)
+            yield break;
+
+        foreach (var suffix in flags.SelectMany(flag => suffixes[flag]))
+        {
+            var kept = stem.Length - suffix.Strip.Length;
+            if (kept + suffix.Append.Length > Alphabet.LongestWord || !Fits(suffix, stem))
+                continue;
+            foreach (var form in Suffixed(stem[..kept] + suffix.Append, suffix.ContClass, suffixesLeft - 1))
+                yield return form;
+        }
+    }
+
+    IEnumerable<string> Prefixed(string stem, FlagSet flags) =>
+        flags.SelectMany(flag => prefixes[flag])
+            .Where(prefix => stem.Length - prefix.Strip.Length + prefix.Append.Length <= Alphabet.LongestWord)
+            .Where(prefix => Fits(prefix, stem))
+            .Select(prefix => prefix.Append + stem[prefix.Strip.Length..])
+            .Prepend(stem);
+
+    static bool Fits(SuffixEntry suffix, string stem) =>
+        stem.EndsWith(suffix.Strip, StringComparison.Ordinal) && suffix.Conditions.IsEndingMatch(stem);
+
+    static bool Fits(PrefixEntry prefix, string stem) =>
+        stem.StartsWith(prefix.Strip, StringComparison.Ordinal) && prefix.Conditions.IsStartingMatch(stem);
+
+    /// <summary>A headword's entries, without those that mark a name, a symbol, a taboo or a mere word part.</summary>
+    IEnumerable<WordEntryDetail> CommonUses(string headword)
+    {
+        var affix = words.Affix;
+        FlagValue[] marks = [affix.ForbiddenWord, affix.OnlyInCompound, affix.NoSuggest, affix.KeepCase];
+        return words[headword].Where(use =>
+            !marks.Any(mark => mark.HasValue && use.ContainsFlag(mark)) &&
+            !use.Morphs.Any(IsAbbreviationTag) &&
+            (headword.All(char.IsLower) || capitalisesNouns && IsGermanNoun(headword, use.Flags)));
+    }
+
+    static bool IsAbbreviationTag(string tag) => tag.Contains("ABR=1") || tag is "po:abr" or "po:abbr";
+
+    // Nouns form plurals or begin compounds; names have a genitive (S) at most.
+    static bool IsGermanNoun(string headword, FlagSet flags) =>
+        headword.Skip(1).All(char.IsLower) && flags.Any(flag => "ijENPRpq".Contains((char)flag));
+
+    static ILookup<FlagValue, TEntry> ByFlag<TEntry>(IEnumerable<AffixGroup<TEntry>> groups)
+        where TEntry : AffixEntry =>
+        groups.SelectMany(group => group, (group, entry) => (group.AFlag, Entry: entry))
+            .Where(rule => rule.Entry.Append.All(char.IsLetter))
+            .ToLookup(rule => rule.AFlag, rule => rule.Entry);
+}

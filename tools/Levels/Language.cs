@@ -1,0 +1,110 @@
+using Levels.Dictionaries;
+using Levels.Words;
+using static Levels.Words.WordLists;
+
+namespace Levels;
+
+/// <summary>A language of the game: its letters, and where its words and their frequencies come from.</summary>
+sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, ILexicon> OpenLexicon)
+{
+    const string Latin = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
+
+    /// <summary>Lists of words, each with the most frequent first.</summary>
+    public required IEnumerable<string>[] Rankings { get; init; }
+
+    public IEnumerable<string> Obscenities { get; init; } = [];
+
+    /// <summary>Off where adding an S makes a word too cheap to be an answer of its own.</summary>
+    public bool PluralsInGrids { get; init; } = true;
+
+    public static IReadOnlyList<Language> All { get; } =
+    [
+        new("EN", new("en-US", Latin), letters => new HunspellLexicon(letters, ["en_US"], Scowl(70)))
+        {
+            Rankings = [Subtlex(15_000).Intersect(Scowl(35)), Scowl(20)],
+            Obscenities = Naughty("en"),
+            PluralsInGrids = false,
+        },
+        new("TR", new("tr-TR", "ABCÇDEFGĞHIİJKLMNOÖPRSŞTUÜVYZ", ("Î", "İ")), Hunspell("tr_TR"))
+        {
+            Rankings = [MostCommon("turkish")],
+            Obscenities = Naughty("tr"),
+        },
+        new("RO", new("ro-RO", Latin + "ĂÂÎȘȚ", ("Ş", "Ș"), ("Ţ", "Ț")), Hunspell("ro_RO"))
+        {
+            Rankings = [MostCommon("romanian")],
+        },
+        new("PL", new("pl-PL", "AĄBCĆDEĘFGHIJKLŁMNŃOÓPRSŚTUWYZŹŻ"), Hunspell("pl_PL"))
+        {
+            Rankings = [MostCommon("polish")],
+            Obscenities = Naughty("pl"),
+        },
+        new("CZ", new("cs-CZ", Latin + "ÁČĎÉĚÍŇÓŘŠŤÚŮÝŽ"), Hunspell("cs_CZ"))
+        {
+            Rankings = [MostCommon("czech")],
+            Obscenities = Naughty("cs"),
+        },
+        new("HU", new("hu-HU", Latin + "ÁÉÍÓÖŐÚÜŰ"), Hunspell("hu_HU"))
+        {
+            Rankings = [MostCommon("hungarian")],
+            Obscenities = Naughty("hu"),
+        },
+        new("ES", new("es-ES", Latin + "Ñ"), Hunspell("es_ES"))
+        {
+            Rankings = [MostCommon("spanish")],
+            Obscenities = Naughty("es"),
+        },
+        new("DE", new("de-DE", Latin + "ÄÖÜ", ("ß", "SS")), Hunspell("de_DE"))
+        {
+            Rankings = [MostCommon("german"), Onboard("de_DE", 14_000)],
+            Obscenities = Naughty("de"),
+        },
+        new("IT", new("it-IT", Latin), Hunspell("it_IT"))
+        {
+            Rankings = [MostCommon("italian")],
+            Obscenities = Naughty("it"),
+        },
+        new("FR", new("fr-FR", Latin, ("Œ", "OE"), ("Æ", "AE")), Hunspell("fr_FR"))
+        {
+            Rankings = [MostCommon("french"), Onboard("fr_FR", 14_000)],
+            Obscenities = Naughty("fr"),
+        },
+        new("PT", new("pt-PT", Latin + "Ç"), Hunspell("pt_PT", "pt_BR"))
+        {
+            Rankings = [MostCommon("portuguese")],
+            Obscenities = Naughty("pt"),
+        },
+        new("SE", new("sv-SE", Latin + "ÅÄÖ"), Hunspell("sv_SE"))
+        {
+            Rankings = [MostCommon("swedish")],
+            Obscenities = Naughty("sv"),
+        },
+        new("NL", new("nl-NL", Latin, ("Ĳ", "IJ")), Hunspell("nl"))
+        {
+            Rankings = [MostCommon("dutch")],
+            Obscenities = Naughty("nl"),
+        },
+        new("DK", new("da-DK", Latin + "ÆØÅ"), Hunspell("da_DK"))
+        {
+            Rankings = [MostCommon("danish")],
+            Obscenities = Naughty("da"),
+        },
+        new("EL", new("el-GR", "ΑΒΓΔΕΖΗΘΙΚΛΜΝΞΟΠΡΣΤΥΦΧΨΩ", ("ΐ", "Ι"), ("ΰ", "Υ")), Hunspell("el_GR"))
+        {
+            Rankings = [MostCommon("greek")],
+        },
+        new("RU", new("ru-RU", "АБВГДЕЖЗИЙКЛМНОПРСТУФХЦЧШЩЪЫЬЭЮЯ"), Hunspell("ru_RU"))
+        {
+            Rankings = [MostCommon("russian")],
+            Obscenities = Naughty("ru"),
+        },
+        new("FI", new("fi-FI", Latin + "ÄÖ"), letters => new VoikkoLexicon(letters))
+        {
+            Rankings = [MostCommon("finnish")],
+            Obscenities = Naughty("fi"),
+        },
+    ];
+
+    static Func<Alphabet, ILexicon> Hunspell(params string[] names) =>
+        letters => new HunspellLexicon(letters, names, []);
+}
