@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>One run of the game: the frame loop that a host steps and draws, and the owner of all its state.</summary>
+/// <remarks>A run belongs to the thread that made it, so several can live side by side in one process.</remarks>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic] static Runtime? current;
+
+    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    readonly MainThreadContext context = new();
+    readonly Painter painter = new();
+
+    public Runtime(IHost host, int seed)
+    {
+        if (current != null)
+            throw new InvalidOperationException("This thread already runs a game.");
+        Host = host;
+        Seed = seed;
+        current = this;
+        SynchronizationContext.SetSynchronizationContext(context);
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No game runs on this thread.");
+
+    public IHost Host { get; }
+
+    /// <summary>Where the host reports the pointer and the back key.</summary>
+    public InputQueue Input { get; } = new();
+
+    /// <summary>The picture that a wide window continues beside the screen.</summary>
+    public Sprite? Backdrop => Camera.Main?.Backdrop?.Sprite;
+
+    internal int Seed { get; }
+
+    internal object?[] Locals { get; set; } = new object?[64];
+
+    /// <summary>Advances the game by one frame.</summary>
+    public void Step(float deltaTime)
+    {
+        var world = World.Current;
+        Clock.Advance(deltaTime);
+        context.RunPosted();
+        world.StartNewcomers();
+        Input.Dispatch();
+
+        while (Clock.TakeFixedTick())
+        {
+            world.Broadcast(static component => component.OnFixedTick());
+            Waiters.Resume(FramePhase.FixedTick);
+        }
+
+        world.Broadcast(static component => component.OnUpdate());
+        TweenRunner.Advance(Clock.DeltaTime);
+        Waiters.Resume(FramePhase.Update);
+        world.Broadcast(static component => component.OnLateUpdate());
+        Waiters.Resume(FramePhase.LateUpdate);
+        Waiters.Resume(FramePhase.EndOfFrame);
+
+        SceneLoader.Advance();
+        world.StartNewcomers();
+        Canvas.ForceLayout();
+    }
+
+    /// <summary>Draws the screen into a rectangle of the canvas, given in whole device pixels.</summary>
+    public void Draw(SKCanvas canvas, SKRect viewport) => painter.DrawScreen(canvas, viewport);
+
+    public void SetBackground(bool inBackground)
+    {
+        World.Current.Broadcast(component => component.OnBackground(inBackground));
+        context.RunPosted();
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            Input.Cancel();
+        World.Current.Broadcast(component => component.OnFocus(hasFocus));
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        World.Current.Clear(keepSurvivors: false);
+        foreach (var local in Locals)
+            (local as IDisposable)?.Dispose();
+        painter.Dispose();
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        current = null;
+    }
+}

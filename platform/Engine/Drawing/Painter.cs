@@ -1,0 +1,178 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>Walks the canvases and draws their graphics, each in its own rectangle's space.</summary>
+sealed class Painter : IDisposable
+{
+    const float Invisible = 1f / 512;
+
+    // Up to this many pixels, a moving picture is resampled so that it glides instead of stepping.
+    const int GlidingArea = 300 * 300;
+
+    readonly SKPaint fill = new() { IsAntialias = true };
+    readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
+    readonly SKPaint blit = new();
+    readonly SKPaint cut = new() { BlendMode = SKBlendMode.DstIn };
+    readonly SKRoundRect clipShape = new();
+    readonly SpriteBrush brush = new();
+
+    SKCanvas canvas = null!;
+    float windowScale;
+    Matrix3x2 worldToDevice;
+    Matrix3x2 toDevice;
+    float alpha;
+
+    public void DrawScreen(SKCanvas target, SKRect viewport)
+    {
+        (canvas, windowScale) = (target, viewport.Height / Screen.Height);
+        var screenToDevice = new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -windowScale, viewport.Left, viewport.Bottom);
+        var restorePoint = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(viewport);
+        canvas.DrawColor((Camera.Main?.BackgroundColor ?? Color.Black).WithAlpha(1).ToSkia());
+
+        foreach (var layer in Canvas.BackToFront)
+        {
+            worldToDevice = layer.Projection * screenToDevice;
+            DrawTree(layer.Object, CanvasGroup.Combined(layer.Transform.Parent).Alpha);
+        }
+        canvas.RestoreToCount(restorePoint);
+    }
+
+    /// <summary>Draws from here on in the space of a rectangle.</summary>
+    public void Place(Transform space) => toDevice = space.Flattened * worldToDevice;
+
+    public void PlaceInWorld() => toDevice = worldToDevice;
+
+    public int Clip(Rect rect, float cornerRadius = 0)
+    {
+        var restorePoint = canvas.Save();
+        var radius = rect.LimitRadius(cornerRadius);
+        canvas.SetMatrix(toDevice);
+        clipShape.SetRect(rect.ToSkia(), radius, radius);
+        canvas.ClipRoundRect(clipShape, antialias: radius > 0);
+        return restorePoint;
+    }
+
+    public void Restore(int restorePoint) => canvas.RestoreToCount(restorePoint);
+
+    public void BeginLayer() => canvas.SaveLayer();
+
+    /// <summary>Keeps of the current layer only what a sprite covers.</summary>
+    public void CutLayer(Sprite sprite, Rect rect, bool atRest)
+    {
+        canvas.SaveLayer(cut);
+        alpha = 1;
+        DrawSprite(sprite, rect, Color.White, atRest);
+    }
+
+    public void DrawShape(Rect rect, float cornerRadius, float outline, Color color)
+    {
+        var path = rect.Inset(outline / 2);
+        var radius = path.LimitRadius(cornerRadius - outline / 2);
+        canvas.DrawRoundRect(path.ToSkia(), radius, radius, Prepare(color, outline));
+    }
+
+    public void DrawArc(Rect rect, float outline, float share, Color color) =>
+        canvas.DrawArc(rect.Inset(outline / 2).ToSkia(), 90, -360 * share, useCenter: outline <= 0, Prepare(color, outline));
+
+    public void DrawLine(Vector2 from, Vector2 to, float width, Color color) =>
+        canvas.DrawLine(from.X, from.Y, to.X, to.Y, Prepare(color, width));
+
+    /// <summary>Draws a letter from its font's design space, placed by <paramref name="toLocal"/>.</summary>
+    public void DrawGlyph(GlyphShape glyph, Matrix3x2 toLocal, Color color, bool atRest)
+    {
+        fill.Color = Faded(color);
+        canvas.SetMatrix(toLocal * toDevice);
+
+        // Skia keeps a bitmap of each glyph at each size, which pays only while the size holds still.
+        if (atRest)
+            canvas.DrawText(glyph.Blob, 0, 0, fill);
+        else
+            canvas.DrawPath(glyph.Outline, fill);
+    }
+
+    public void DrawSprite(Sprite sprite, Rect rect, Color color, bool atRest)
+    {
+        var boxToDevice = new Matrix3x2(1, 0, 0, -1, rect.X, rect.Max.Y) * toDevice;
+        if (!TryDrawRaster(sprite, rect.Size, boxToDevice, Faded(color), atRest))
+            brush.Draw(canvas, sprite, rect.Size, boxToDevice, Faded(color));
+    }
+
+    public void DrawParticle(Sprite? sprite, Vector2 center, float size, float degrees, Color color)
+    {
+        var emitterSpace = toDevice;
+        toDevice = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(center) * toDevice;
+        if (sprite == null)
+            DrawShape(Rect.Around(default, new Vector2(size)), size, 0, color);
+        else
+            DrawSprite(sprite, Rect.Around(default, sprite.Size * (size / sprite.Size.X)), color, atRest: false);
+        toDevice = emitterSpace;
+    }
+
+    public void Dispose()
+    {
+        foreach (var resource in (ReadOnlySpan<IDisposable>)[fill, stroke, blit, cut, clipShape, brush])
+            resource.Dispose();
+    }
+
+    void DrawTree(SceneObject node, float inheritedAlpha)
+    {
+        var opacity = node.Find<CanvasGroup>() is { Enabled: true } group ? inheritedAlpha * group.Alpha : inheritedAlpha;
+        if (opacity < Invisible || node.Transform.LocalScale.X == 0 || node.Transform.LocalScale.Y == 0)
+            return;
+
+        var mask = node.Find<Mask>() is { Enabled: true } found ? found : null;
+        var restorePoint = mask?.Begin(this) ?? 0;
+        foreach (var component in node.Components)
+        {
+            if (component is not Graphic { Enabled: true } graphic || graphic.Color.A * opacity < Invisible)
+                continue;
+            alpha = opacity;
+            Place(node.Transform);
+            Log.Guard(static job => job.graphic.Draw(job.Item2), (graphic, this));
+        }
+        foreach (var child in node.Transform.ChildList)
+        {
+            if (child.Object.IsActive && child.Find<Canvas>() is not { IsLive: true })
+                DrawTree(child.Object, opacity);
+        }
+        mask?.End(this, restorePoint);
+    }
+
+    bool TryDrawRaster(Sprite sprite, Vector2 box, Matrix3x2 m, SKColor tint, bool atRest)
+    {
+        if (m.M11 <= 0 || m.M22 <= 0 || Math.Abs(m.M12) + Math.Abs(m.M21) > 1e-4f)
+            return false;
+        var pixels = Vector2.Round(box * new Vector2(m.M11, m.M22));
+        if (pixels.X < 1 || pixels.Y < 1)
+            return true;
+
+        var key = new SpriteRasters.Key((int)pixels.X, (int)pixels.Y, (uint)tint.WithAlpha(255), windowScale);
+        var raster = sprite.Rasters.Find(key);
+        if (raster == null && !atRest)
+            return false;
+        raster ??= sprite.Rasters.Add(key, brush.Rasterize(sprite, box, key.Width, key.Height, key.Tint));
+
+        var corner = Vector2.Transform(box / 2, m) - pixels / 2;
+        var glides = !atRest && pixels.X * pixels.Y < GlidingArea;
+        if (!glides)
+            corner = Vector2.Round(corner + new Vector2(0.01f));
+        blit.Color = SKColors.White.WithAlpha(tint.Alpha);
+        canvas.ResetMatrix();
+        canvas.DrawImage(raster, corner.X, corner.Y, glides ? SpriteBrush.Smooth : default, blit);
+        return true;
+    }
+
+    SKPaint Prepare(Color color, float lineWidth)
+    {
+        var paint = lineWidth > 0 ? stroke : fill;
+        paint.StrokeWidth = lineWidth;
+        paint.Color = Faded(color);
+        canvas.SetMatrix(toDevice);
+        return paint;
+    }
+
+    SKColor Faded(Color color) => color.WithAlpha(color.A * alpha).ToSkia();
+}

@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>A sprite's ready-made pictures, each scaled, sliced and tinted so that drawing it is a plain copy.</summary>
+sealed class SpriteRasters
+{
+    const int FramesKeptUnused = 240;
+
+    readonly List<(Key Key, SKImage Image, long UsedFrame)> entries = [];
+
+    public SKImage? Find(Key key)
+    {
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (entries[i].Key != key)
+                continue;
+            entries[i] = entries[i] with { UsedFrame = Clock.Frame };
+            return entries[i].Image;
+        }
+        return null;
+    }
+
+    public SKImage Add(Key key, SKImage image)
+    {
+        for (var i = entries.Count - 1; i >= 0; i--)
+        {
+            if (entries[i].Key.WindowScale == key.WindowScale && Clock.Frame - entries[i].UsedFrame < FramesKeptUnused)
+                continue;
+            entries[i].Image.Dispose();
+            entries.RemoveAt(i);
+        }
+        entries.Add((key, image, Clock.Frame));
+        return image;
+    }
+
+    public void Clear()
+    {
+        entries.ForEach(entry => entry.Image.Dispose());
+        entries.Clear();
+    }
+
+    public readonly record struct Key(int Width, int Height, uint Tint, float WindowScale);
+}

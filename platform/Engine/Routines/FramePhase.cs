@@ -1,0 +1,10 @@
+namespace Engine;
+
+/// <summary>The moments of a frame at which a routine can go on.</summary>
+enum FramePhase
+{
+    FixedTick,
+    Update,
+    LateUpdate,
+    EndOfFrame,
+}

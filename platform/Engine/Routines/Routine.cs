@@ -1,0 +1,24 @@
+namespace Engine;
+
+/// <summary>Starts and shapes timed sequences written as async methods.</summary>
+public static class Routine
+{
+    /// <summary>Lets a routine run on by itself. Its failure is logged; its cancellation is silent.</summary>
+    public static async void Forget(this Task routine)
+    {
+        await routine.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+        if (routine.Exception?.InnerException is { } failure)
+            Log.Exception(failure);
+    }
+
+    /// <summary>Calls a step now and then once a frame, with a progress that climbs evenly to exactly 1.</summary>
+    public static async Task Over(float seconds, Action<float> step, CancellationToken token)
+    {
+        for (var progress = 0f; progress < 1;)
+        {
+            progress += Clock.DeltaTime / seconds;
+            step(Maths.Clamp01(progress));
+            await Wait.NextFrame(token);
+        }
+    }
+}

@@ -1,0 +1,6 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>One character of a font at the design size, with its origin on the baseline and y pointing down.</summary>
+sealed record GlyphShape(SKTextBlob Blob, SKPath Outline, float Advance, bool IsMissing);

@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>A rich text in its object's rectangle. One that is too long wraps or shrinks; it never spills.</summary>
+public class Label : Graphic
+{
+    const float ShadowDrop = 0.055f;
+    const float UnderlineDrop = 0.16f;
+    const float UnderlineWidth = 0.07f;
+
+    static readonly RunLocal<Action<Label>?> textChanged = new();
+
+    readonly List<Glyph> glyphs = [];
+    (string? Text, TextStyle? Style, float FontSize, Rect Box) builtFor;
+
+    public Label() : this(new TextStyle(40, Color.White))
+    {
+    }
+
+    public Label(TextStyle style) => (Style, FontSize, Color) = (style, style.Size, style.Color);
+
+    /// <summary>Raised whenever any label's glyphs have been built anew.</summary>
+    public static event Action<Label> TextChanged
+    {
+        add => textChanged.Value += value;
+        remove => textChanged.Value -= value;
+    }
+
+    /// <summary>A missing text shows nothing.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text { get; set => field = value ?? ""; } = "";
+
+    /// <summary>The look, apart from the size and the colour, which have properties of their own.</summary>
+    public TextStyle Style { get; set; }
+
+    public float FontSize { get; set; }
+
+    public bool Underline { get; set; }
+
+    /// <summary>When set, the rectangle is made as wide as the text, up to this width.</summary>
+    public float? GrowsUpTo { get; set; }
+
+    /// <summary>How far the text had to shrink to fit: 1 is not at all.</summary>
+    public float FitScale { get; private set; } = 1;
+
+    public Rect TextBounds { get; private set; }
+
+    /// <summary>The glyphs as last built. Moved corners are drawn so until the next build.</summary>
+    public Span<Glyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
+
+    public bool LacksGlyphs => glyphs.Exists(glyph => glyph.Shape.IsMissing);
+
+    /// <summary>Builds the glyphs now instead of at the end of the frame.</summary>
+    public void Rebuild()
+    {
+        RichText.Parse(Text, Style.Weight, glyphs);
+        if (GrowsUpTo is { } widest)
+            Transform.Size = Transform.Size with { X = Math.Min(widest, new Typesetter(Glyphs, Style, FontSize, default).NaturalWidth()) };
+
+        builtFor = (Text, Style, FontSize, Transform.Rect);
+        var typesetter = new Typesetter(Glyphs, Style, FontSize, builtFor.Box);
+        FitScale = typesetter.FindScale();
+        TextBounds = typesetter.Place(FitScale);
+        OnGlyphsBuilt(Glyphs);
+        textChanged.Value?.Invoke(this);
+    }
+
+    protected virtual void OnGlyphsBuilt(Span<Glyph> built)
+    {
+    }
+
+    protected internal override void OnLayout()
+    {
+        if (builtFor != (Text, Style, FontSize, Transform.Rect))
+            Rebuild();
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        // A parent's layout may have resized the rectangle after this label's turn.
+        OnLayout();
+        var size = FontSize * FitScale;
+        if (Style.Shadow.A > 0)
+            DrawGlyphs(painter, new Vector2(0, -ShadowDrop * size), Style.Shadow);
+        DrawGlyphs(painter, Vector2.Zero, null);
+        if (Underline)
+            DrawUnderlines(painter, size);
+    }
+
+    void DrawGlyphs(Painter painter, Vector2 offset, Color? shadow)
+    {
+        var atRest = Transform.IsAtRest;
+        foreach (ref var glyph in Glyphs)
+        {
+            if (!glyph.IsVisible)
+                continue;
+            var color = (shadow ?? glyph.Color) is { } own ? own.WithAlpha(own.A * Color.A) : Color;
+            painter.DrawGlyph(glyph.Shape, glyph.Placement * Matrix3x2.CreateTranslation(offset), color, atRest);
+        }
+    }
+
+    void DrawUnderlines(Painter painter, float size)
+    {
+        var drop = new Vector2(0, UnderlineDrop * size);
+        for (int first = 0, last = 0; last < glyphs.Count; last++)
+        {
+            if (last + 1 < glyphs.Count && glyphs[last + 1].Baseline == glyphs[first].Baseline)
+                continue;
+            painter.DrawLine(glyphs[first].BottomLeft - drop, glyphs[last].BottomRight - drop, UnderlineWidth * size, Color);
+            first = last + 1;
+        }
+    }
+}

@@ -1,0 +1,100 @@
+namespace Engine;
+
+/// <summary>Breaks glyphs into lines and places them in a box, at the largest scale up to 1 at which they fit.</summary>
+readonly ref struct Typesetter(Span<Glyph> glyphs, TextStyle style, float fontSize, Rect box)
+{
+    const float SmallestScale = 0.05f;
+    const int SearchSteps = 8;
+
+    readonly Span<Glyph> glyphs = glyphs;
+
+    /// <summary>The width of the text at full size, broken only where it says so.</summary>
+    public float NaturalWidth() => Measure(1, float.PositiveInfinity).X;
+
+    public float FindScale()
+    {
+        if (Fits(1))
+            return 1;
+        var (fitting, tooLarge) = (SmallestScale, 1f);
+        for (var step = 0; step < SearchSteps; step++)
+        {
+            var middle = (fitting + tooLarge) / 2;
+            (fitting, tooLarge) = Fits(middle) ? (middle, tooLarge) : (fitting, middle);
+        }
+        return fitting;
+    }
+
+    /// <summary>Gives every glyph its corners, and returns the rectangle that the text takes up.</summary>
+    public Rect Place(float scale)
+    {
+        var block = Measure(scale, WrapWidth);
+        var (across, down) = ((int)style.Alignment / 2f, (int)style.VerticalAlignment / 2f);
+        var top = box.Max.Y - (box.Height - block.Y) * down;
+        var bounds = new Rect(box.X + (box.Width - block.X) * across, top - block.Y, block.X, block.Y);
+
+        for (var start = 0; start < glyphs.Length;)
+        {
+            var line = BreakLine(start, scale, WrapWidth);
+
+            // Capitals are centred in the line's height, which is what the eye takes for the middle.
+            var baseline = top - line.Height * (1 + Font.CapHeight) / 2;
+            var x = box.X + (box.Width - line.Width) * across;
+            foreach (ref var glyph in glyphs[start..line.End])
+            {
+                var size = SizeOf(glyph) * scale;
+                glyph.Baseline = baseline;
+                glyph.BottomLeft = new Vector2(x, baseline);
+                glyph.BottomRight = new Vector2(x + glyph.Shape.Advance * size / Font.DesignSize, baseline);
+                (glyph.TopLeft, glyph.TopRight) = (glyph.BottomLeft + new Vector2(0, size), glyph.BottomRight + new Vector2(0, size));
+                x = glyph.BottomRight.X + style.Tracking * size;
+            }
+            top -= line.Height * style.LineSpacing;
+            start = line.End;
+        }
+        return bounds;
+    }
+
+    float WrapWidth => style.Wrap ? box.Width : float.PositiveInfinity;
+
+    float SizeOf(in Glyph glyph) => glyph.Size > 0 ? glyph.Size : fontSize;
+
+    bool Fits(float scale) => Vector2.LessThanOrEqualAll(Measure(scale, WrapWidth), box.Size + new Vector2(0.01f));
+
+    Vector2 Measure(float scale, float wrapWidth)
+    {
+        var block = Vector2.Zero;
+        for (var start = 0; start < glyphs.Length;)
+        {
+            var line = BreakLine(start, scale, wrapWidth);
+            start = line.End;
+            block.X = Math.Max(block.X, line.Width);
+            block.Y += start < glyphs.Length ? line.Height * style.LineSpacing : line.Height;
+        }
+        return block;
+    }
+
+    /// <summary>The longest line from a glyph on. A word is never cut: one that is too long makes the text shrink.</summary>
+    (int End, float Width, float Height) BreakLine(int start, float scale, float wrapWidth)
+    {
+        var (pen, width, height) = (0f, 0f, 0f);
+        (int End, float Width, float Height)? lastBreak = null;
+        for (var i = start; i < glyphs.Length; i++)
+        {
+            ref var glyph = ref glyphs[i];
+            var size = SizeOf(glyph) * scale;
+            height = Math.Max(height, size);
+            if (glyph.Character == '\n')
+                return (i + 1, width, height);
+
+            pen += glyph.Shape.Advance * size / Font.DesignSize;
+            if (glyph.IsVisible && pen > wrapWidth && lastBreak is { } line)
+                return line;
+            if (glyph.IsVisible)
+                width = pen;
+            if (glyph.Character is ' ' or '-')
+                lastBreak = (i + 1, width, height);
+            pen += style.Tracking * size;
+        }
+        return (glyphs.Length, width, height);
+    }
+}
