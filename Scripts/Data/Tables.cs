@@ -1,0 +1,40 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Engine;
+using Game.Utility.Converters;
+using Tev.Serializable.Converters;
+
+namespace Game.Data;
+
+/// <summary>Reads the JSON tables of the content: colours as hex text, sprites by path, enumerations by name.</summary>
+public static class Tables
+{
+    static readonly JsonSerializerOptions options = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        Converters =
+        {
+            new JsonStringEnumConverter(),
+            new ColorConverter(),
+            new SpriteConverter(),
+            new KeyValueCollectionConverter(),
+        },
+    };
+
+    /// <summary>Loads the table at a resource path, such as "Configs/Tutorials".</summary>
+    public static T Load<T>(string path) => Parse<T>(Resources.LoadText(path), $"{path}.json");
+
+    /// <summary>Reads the text of a table; a failure is a <see cref="JsonException"/> that names the source.</summary>
+    public static T Parse<T>(string json, string source)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, options) ?? throw new JsonException("It holds only null.");
+        }
+        catch (Exception error) when (error is JsonException or FormatException or ArgumentException)
+        {
+            throw new JsonException($"{source} cannot be read: {error.Message}", error);
+        }
+    }
+}

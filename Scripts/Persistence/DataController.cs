@@ -1,0 +1,108 @@
+using System.Text.Json;
+using Engine;
+using Game.Utility;
+using Services;
+using Tev.Extensions;
+using Tev.Reliability;
+
+namespace Game.Data;
+
+/// <summary>Reads and writes the enciphered save file, and keeps its failures from the player.</summary>
+public static class DataController
+{
+    const string FileName = "oyster.pd";
+
+    static readonly RunLocal<SaveFile> file = new(() => new SaveFile(Path.Combine(Device.DataFolder, FileName)));
+
+    public static string savePath => file.Value.Path;
+
+    /// <summary>Reads the save, or makes a fresh one when there is none or it cannot be read.</summary>
+    public static T DeserializeData<T>(out bool isNewInstance) where T : class, new() =>
+        DeserializeData<T>(out isNewInstance, getNewInstance: true)!;
+
+    public static T? DeserializeData<T>(out bool isNewInstance, bool getNewInstance) where T : class, new()
+    {
+        T? stored = null;
+        if (!Attempt("read the save", () => stored = ReadSave<T>()))
+            Attempt("set the unreadable save aside", file.Value.SetAside);
+
+        isNewInstance = stored is null && getNewInstance;
+        return isNewInstance ? new T() : stored;
+    }
+
+    public static void SerializeData<T>(T data) => Attempt("write the save", () =>
+        file.Value.Write(ToByteArray(Secure.Encrypt(JsonSerializer.Serialize(data, SaveJson.Format)))));
+
+    /// <summary>The deciphered text of a file.</summary>
+    public static bool TryGetStringContent(string fullPath, out string content)
+    {
+        content = "";
+        if (!File.Exists(fullPath))
+            return false;
+
+        try
+        {
+            content = Secure.Decrypt(ToString(File.ReadAllBytes(fullPath)));
+            return true;
+        }
+        catch (Exception error)
+        {
+            Report($"Failed to get content from path: {fullPath}. Exception: {error}", ErrorSeverity.Error);
+            return false;
+        }
+    }
+
+    /// <summary>Runs a conversion of the save, and keeps the file as it was beforehand if that fails.</summary>
+    public static void Migrate(Func<bool> tryConvert)
+    {
+        byte[]? original = null;
+        Attempt("read the old save", () => original = file.Value.Read());
+        if (!tryConvert() && original is not null)
+            Attempt("keep the old save", () => file.Value.KeepUnmigrated(original));
+    }
+
+    public static T Read<T>(string data) => Tables.Parse<T>(data, typeof(T).Name);
+
+    public static string ToString(byte[] ba) => ba.AsString();
+
+    public static byte[] ToByteArray(string s) => s.ToByteArray();
+
+    public static void DeleteFile(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(error.Message);
+        }
+    }
+
+    static T? ReadSave<T>() where T : class => file.Value.Read() is { } bytes
+        ? JsonSerializer.Deserialize<T>(Secure.Decrypt(ToString(bytes)), SaveJson.Format)
+            ?? throw new JsonException("The file holds only null.")
+        : null;
+
+    static bool Attempt(string purpose, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"Could not {purpose}: {error.Message}");
+            Report(error.Message, ErrorSeverity.Critical);
+            return false;
+        }
+    }
+
+    static void Report(string message, ErrorSeverity severity)
+    {
+        if (AnalyticsController.IsCompletelyInitialized)
+            AnalyticsController.LogError(message, severity);
+    }
+}

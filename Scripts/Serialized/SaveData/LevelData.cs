@@ -1,0 +1,111 @@
+using System.Text.Json.Serialization;
+using Engine;
+using Game.Utility.Converters;
+
+namespace Game.Serialized;
+
+/// <summary>The saved progress in one language: the level reached, the targets and the daily puzzles.</summary>
+public sealed class LevelData : LevelBaseData
+{
+    [JsonPropertyName("no"), JsonPropertyOrder(1)]
+    public int no;
+
+    [JsonPropertyName("gt"), JsonPropertyOrder(10)]
+    public TargetsStoredData? giftsTargetData;
+
+    [JsonPropertyName("bt"), JsonPropertyOrder(11)]
+    public TargetsStoredData? bonusWordsTargetData;
+
+    [JsonPropertyName("dd"), JsonPropertyOrder(100)]
+    [JsonConverter(typeof(CalendarDateDictionaryConverter<DailyPuzzleData>))]
+    public Dictionary<CalendarDate, DailyPuzzleData> dailyPuzzleData = [];
+
+    [JsonPropertyName("dtd"), JsonPropertyOrder(101)]
+    [JsonConverter(typeof(CalendarMonthSignatureDictionaryConverter<TargetsStoredData>))]
+    public Dictionary<CalendarMonthSignature, TargetsStoredData> dailyPuzzleMonthlyTargetData = [];
+
+    public LevelData() { }
+
+    public LevelData(int no) => this.no = no;
+
+    public LevelData(int no, string letters, List<Vector2Int> foundLetters) : this(no)
+    {
+        this.letters = letters;
+        this.foundLetters = foundLetters;
+    }
+
+    public LevelData(Level level) => SetValues(level);
+
+    /// <summary>Moves to the start of a level; the targets and the daily puzzles stay.</summary>
+    public void SetValues(Level level)
+    {
+        no = level.no;
+        letters = level.letters;
+        foundLetters = [];
+        bonusWords = [];
+    }
+
+    public TargetsStoredData GetGiftData() => giftsTargetData ??= new();
+
+    public TargetsStoredData GetBonusWordsData() => bonusWordsTargetData ??= new();
+
+    public TargetsStoredData LevelUpGiftData() => LevelUp(GetGiftData());
+
+    public TargetsStoredData LevelUpBonusWordsData() => LevelUp(GetBonusWordsData());
+
+    public TargetsStoredData GetDailyPuzzleMonthlyTargetData(CalendarMonthSignature selectedDate)
+    {
+        if (!dailyPuzzleMonthlyTargetData.TryGetValue(selectedDate, out var target))
+            dailyPuzzleMonthlyTargetData[selectedDate] = target = new();
+        return target;
+    }
+
+    public int GetMaxIndexOfDailyPuzzleData() => dailyPuzzleData.Values.Max(puzzle => (int?)puzzle.index) ?? -1;
+
+    /// <summary>The date's puzzle. Levels are handed out in the order in which dates are first opened.</summary>
+    public DailyPuzzleData GetOrCreateDailyPuzzleDataByDate(DateTime date, Level[] levels)
+    {
+        var key = CalendarDate.FromDateTime(date);
+        var puzzle = dailyPuzzleData.GetValueOrDefault(key);
+        if (puzzle is null || puzzle.index >= levels.Length)
+        {
+            var next = GetMaxIndexOfDailyPuzzleData() + 1;
+            var index = next < levels.Length ? next : 0;
+
+            // A day whose level has left the list gets another one, but stays solved if it was.
+            dailyPuzzleData[key] = puzzle = new(index, levels[index].letters, puzzle?.selectionDay ?? Clock.Now.Day)
+            {
+                isCompleted = puzzle?.isCompleted ?? false,
+            };
+        }
+
+        if (string.IsNullOrEmpty(puzzle.letters))
+            puzzle.letters = levels[puzzle.index].letters;
+        return puzzle;
+    }
+
+    public void ResetAllOutdatedDailyPuzzleExceptCompletedOnesInSameYear(DateTime date)
+    {
+        foreach (var (day, puzzle) in dailyPuzzleData.Where(entry => entry.Key.Before(date)).ToList())
+        {
+            var isAbandoned = !puzzle.isCompleted && puzzle.selectionDay < date.Day;
+            if (day.year < date.Year || (isAbandoned && !puzzle.isDirty))
+                dailyPuzzleData.Remove(day);
+            else if (isAbandoned)
+                puzzle.foundLetters = [];
+        }
+    }
+
+    public void ResetAllOutdatedProgressTargetData(DateTime dateTime)
+    {
+        foreach (var month in dailyPuzzleMonthlyTargetData.Keys.Where(month => month.IsYearsBefore(dateTime)).ToList())
+            dailyPuzzleMonthlyTargetData.Remove(month);
+    }
+
+    static TargetsStoredData LevelUp(TargetsStoredData target)
+    {
+        target.currentProgress = 0;
+        target.level++;
+        return target;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Text.Json.Serialization;
+using Game.Enums;
+using Game.Utility.Converters;
+using Minigames.Data;
+using Tev.Serializable;
+
+namespace Game.Serialized;
+
+/// <summary>What the player owns: tokens, hints and the day's wheel of fortune.</summary>
+public sealed class UserAssets
+{
+    const int StartingTokens = 200;
+    const int StartingHints = 3;
+
+    [JsonPropertyName("tt")] public int totalTokens = StartingTokens;
+    [JsonPropertyName("sd")] public List<SliceData>? wheelOfFortuneSliceData;
+    [JsonPropertyName("rc")] public int wheelOfFortuneRemainingChance;
+    [JsonPropertyName("st"), JsonConverter(typeof(MinuteTextConverter))] public DateTime wheelOfFortuneLastSpinTime;
+    [JsonPropertyName("wpt")] public bool isWelcomePrizeTaken;
+
+    /// <summary>For each kind of hint: how many are owned, and whether it has been showcased.</summary>
+    [JsonPropertyName("hd")] public Dictionary<Hints, SerializablePair<int, bool>> hintData = [];
+
+    [JsonIgnore] public bool IsAllHintsShowcased => hintData.Keys.All(IsHintShowcased);
+
+    public SerializablePair<int, bool> GetHintData(Hints hint)
+    {
+        if (!hintData.TryGetValue(hint, out var data))
+            hintData[hint] = data = new(StartingHints, false);
+        return data;
+    }
+
+    public void AddHint(Hints hintType, int amount)
+    {
+        var data = GetHintData(hintType);
+        data.field1 = Math.Max(0, data.field1 + amount);
+    }
+
+    public bool IsHintShowcased(Hints hint) => hintData.TryGetValue(hint, out var data) && data.field2;
+
+    public bool WheelOfFortuneHasRemainingShots() => wheelOfFortuneRemainingChance > 0;
+}

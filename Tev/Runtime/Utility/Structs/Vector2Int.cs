@@ -1,4 +1,0 @@
-namespace Engine;
-
-/// <summary>A pair of whole numbers.</summary>
-public record struct Vector2Int(int X, int Y);

@@ -1,0 +1,149 @@
+using Game;
+using Game.Data;
+using Game.Enums;
+using Game.Serialized;
+using Minigames.Data;
+using Tev.Reliability;
+
+namespace Tests.Data;
+
+public class SaveFileTests : GameDataTest
+{
+    static readonly string Fresh = """
+        {"s":{"m":true,"s":true,"l":0,"n":true,"sv":true},"ld":{},
+        "as":{"tt":200,"sd":null,"rc":0,"st":"0001-01-01 00:00","wpt":false,"hd":{}},
+        "dtd":{"ld":628502976000000000,"lid":-1,"p":null},"ls":false,"cn":false,"rs":false,"fg":true,
+        "lnt":"1992-08-25 00:00","lpt":"1992-08-25 00:00","iv":null,"bn":false,"int":false,"rew":false,"ct":[],
+        "dp":false,"dtu":false}
+        """.ReplaceLineEndings("");
+
+    static readonly string Played = """
+        {"s":{"m":false,"s":true,"l":15,"n":false,"sv":true},
+        "ld":{"DE":{"no":12,"lt":"RÄB","fl":[{"x":2,"y":0},{"x":2,"y":1}],"bw":["BÄR","BÄR"],
+        "gt":{"cp":1,"l":2,"p":3},"bt":null,
+        "dd":{"2024.3.7":{"ind":4,"cmp":true,"dir":true,"s":8,"lt":"ABC","fl":[],"bw":[]},
+        "2024.12.31":{"ind":0,"lt":null,"fl":[{"x":0,"y":5}],"bw":["ÖL"]}},
+        "dtd":{"2024.3":{"cp":40,"l":1,"p":0}}},
+        "EN":{"no":1,"lt":"CAT","fl":[],"bw":[],"gt":null,"bt":{"cp":6,"l":0,"p":0},"dd":{},"dtd":{}}},
+        "as":{"tt":345,"sd":[{"pt":0,"amt":50},{"pt":2,"amt":1}],"rc":4,"st":"2024-03-07 09:05","wpt":true,
+        "hd":{"2":{"1":7,"2":true},"1":{"1":0,"2":false}}},
+        "dtd":{"ld":638454190720000001,"lid":3,"p":{"4":{"cp":2,"t":[{"t":5,"p":{"0":10,"1":2,"2":1}}],"ci":-1}}},
+        "ls":true,"cn":false,"rs":true,"fg":false,"lnt":"2024-03-06 19:11","lpt":"2024-03-07 14:37","iv":"1.14.10",
+        "bn":true,"int":false,"rew":true,"ct":[1,4],"dp":true,"dtu":false}
+        """.ReplaceLineEndings("");
+
+    [Fact]
+    public void A_first_start_makes_a_fresh_save_in_the_stored_format()
+    {
+        DataController.DeserializeData<SaveData>(out var isNew).Persist();
+
+        Assert.True(isNew);
+        Assert.Equal(Fresh, SavedJson);
+        Assert.Equal(["oyster.pd"], Directory.GetFiles(Host.DataFolder).Select(Path.GetFileName));
+        Assert.Empty(Host.LogLines);
+    }
+
+    [Fact]
+    public void A_stored_save_is_understood_and_written_back_letter_for_letter()
+    {
+        SavedJson = Played.Replace("\"rs\":", "\"unknown\":[{}],\"rs\":");
+        var save = DataController.DeserializeData<SaveData>(out var isNew);
+        var german = save.GetLevelData(AvailableLanguages.DE);
+        var puzzle = german.dailyPuzzleData[new(2024, 3, 7)];
+        var task = save.dailyTaskData.progressByTask![TaskType.FindExtraWords];
+
+        Assert.False(isNew);
+        Assert.Equal(0, save.settings.CompareTo(new Settings(false, true, AvailableLanguages.DE, false, true)));
+        Assert.Equal((12, "RÄB", 1), (save.GetMaximumReachedLevelNoOfAllLanguages(), german.letters, german.foundLetters[1].Y));
+        Assert.Equal((1, 2), (german.GetGiftData().currentProgress, german.GetGiftData().level));
+        Assert.Equal((4, true, 8), (puzzle.index, puzzle.isCompleted, puzzle.selectionDay));
+        Assert.Equal((345, 4), (save.assets.totalTokens, save.assets.wheelOfFortuneRemainingChance));
+        Assert.Equal(new SliceData(PrizeType.RandomLetter, 1), save.assets.wheelOfFortuneSliceData![1]);
+        Assert.Equal(7, save.assets.GetHintData(Hints.UnlockRandomLetter).field1);
+        Assert.Equal(("2_5_-1", new PrizePayload(10, 2, 1)), (task.GetFormatted(), task.taskTargetAndPrizes[0].prizes.AsPayload()));
+        Assert.Equal([TutorialSteps.FindWord, TutorialSteps.RandomLetterHint], save.completedTutorials);
+
+        save.lastPlayTime = Host.Now;
+        save.Persist();
+        Assert.Equal(Played, SavedJson);
+    }
+
+    [Fact]
+    public void The_cipher_is_DES_in_CBC_mode_under_the_key_of_the_build()
+    {
+        // From: printf 'Größe' | openssl enc -des-cbc -K 746573746b657931 -iv 7465737469763232 -base64
+        Assert.Equal("gsyEB5ZL5DA=", Secure.Encrypt("Größe"));
+        Assert.Equal("Größe", Secure.Decrypt(Secure.Encrypt("\uFEFFGröße")));
+
+        Host.Settings["Save:Key"] = "short";
+        Assert.Contains("Save:Key", Assert.Throws<InvalidOperationException>(() => Secure.Encrypt("")).Message);
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_previous_save_whole_and_is_reported()
+    {
+        StartAnalytics();
+        CommonData.Save();
+        var obstacle = Directory.CreateDirectory($"{DataController.savePath}.tmp");
+
+        Common.Assets.totalTokens = 5;
+        CommonData.Save();
+        Assert.Equal(Fresh, SavedJson);
+        Assert.StartsWith("P Critical", Assert.Single(Reports));
+
+        obstacle.Delete();
+        CommonData.Save();
+        Assert.Equal(5, ReadSave().assets.totalTokens);
+    }
+
+    [Theory]
+    [InlineData("not Base64", false)]
+    [InlineData("AAAA", false)]
+    [InlineData("", false)]
+    [InlineData("null", true)]
+    [InlineData("""{"s":{""", true)]
+    [InlineData("""{"s":{}}""", true)]
+    [InlineData("""{"as":{}}""", true)]
+    [InlineData("""{"s":null,"as":{}}""", true)]
+    [InlineData("""{"s":{},"as":{},"lpt":"yesterday"}""", true)]
+    [InlineData("""{"s":{},"as":{},"ld":{"EN":{"dd":{"2024.3":{}}}}}""", true)]
+    [InlineData("""{"s":{},"as":{},"ld":{"EN":{"dd":{"2024.3.7":{},"2024.03.07":{}}}}}""", true)]
+    public void An_unreadable_save_is_kept_beside_the_fresh_one(string content, bool enciphered)
+    {
+        var damaged = enciphered ? Secure.Encrypt(content) : content;
+        for (var mishap = 1; mishap <= 2; mishap++)
+        {
+            File.WriteAllText(DataController.savePath, damaged);
+            DataController.DeserializeData<SaveData>(out var isNew).Persist();
+
+            var kept = $"{DataController.savePath}.unreadable-{mishap}";
+            Assert.True(isNew);
+            Assert.Equal((Fresh, damaged), (SavedJson, File.ReadAllText(kept)));
+            Assert.Contains(Host.LogLines, line => line.Message.Contains(kept));
+        }
+        Assert.Empty(Reports);
+    }
+
+    [Fact]
+    public void An_unreadable_save_that_cannot_be_set_aside_is_not_overwritten()
+    {
+        File.WriteAllText(DataController.savePath, "damaged");
+        var obstacle = Directory.CreateDirectory($"{DataController.savePath}.unreadable-1");
+        var save = ReadSave();
+
+        save.Persist();
+        Assert.Equal("damaged", File.ReadAllText(DataController.savePath));
+
+        obstacle.Delete();
+        save.Persist();
+        Assert.Equal((Fresh, "damaged"), (SavedJson, File.ReadAllText(obstacle.FullName)));
+    }
+
+    [Fact]
+    public void Each_kind_of_hint_starts_at_three_and_never_goes_below_none()
+    {
+        Common.Assets.AddHint(Hints.UnlockRandomLetter, 2);
+        Common.Assets.AddHint(Hints.UnlockDesiredLetter, -5);
+        Assert.Equal([5, 0], Common.Assets.hintData.Values.Select(hint => hint.field1));
+    }
+}
