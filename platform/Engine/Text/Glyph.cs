@@ -20,6 +20,9 @@ public struct Glyph
 
     public readonly bool IsVisible => !char.IsWhiteSpace(Character);
 
+    public void MoveCorners(Func<Vector2, Vector2> move) =>
+        (BottomLeft, TopLeft, TopRight, BottomRight) = (move(BottomLeft), move(TopLeft), move(TopRight), move(BottomRight));
+
     /// <summary>From the font's design space onto the box.</summary>
     internal readonly Matrix3x2 Placement
     {
