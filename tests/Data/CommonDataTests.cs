@@ -44,7 +44,7 @@ public class CommonDataTests : GameDataTest
     {
         var themes = new GameThemes
         {
-            list = [new() { groupId = 0, amount = 2 }, new() { groupId = 0, amount = 1 }, new() { groupId = 1, amount = 2 }],
+            list = [new() { amount = 2 }, new() { amount = 1 }, new() { groupId = 1, amount = 2 }],
         };
         GroupData[] expected =
             [new(0, 0, 0, 0), new(0, 0, 1, 0), new(1, 0, 0, 1), new(2, 1, 0, 0), new(2, 1, 1, 0), new(2, 1, 0, 1)];

@@ -64,7 +64,9 @@ public class DailyTaskTests : GameDataTest
         foreach (var hook in inOrderOfType.SelectMany((hook, i) => Enumerable.Repeat(hook, i + 1)))
             hook();
 
-        Assert.All(ReadSave().dailyTaskData.progressByTask!, task => Assert.Equal((int)task.Key, task.Value.currentProgress));
+        var saved = ReadSave().dailyTaskData.progressByTask!;
+        Assert.Equal(inOrderOfType.Length, saved.Count);
+        Assert.All(saved, task => Assert.Equal((int)task.Key, task.Value.currentProgress));
     }
 
     [Fact]

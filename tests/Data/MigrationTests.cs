@@ -23,7 +23,8 @@ public class MigrationTests : GameDataTest
         Migrate(OldSave(language, month), new(1, 7, 0));
 
         var progress = ReadSave().GetLevelData(AvailableLanguages.TR);
-        var puzzles = progress.dailyPuzzleData.Select(day => $"{day.Key}={day.Value.index}{(day.Value.isCompleted ? "!" : "")}");
+        var puzzles = progress.dailyPuzzleData
+            .Select(day => $"{day.Key}={day.Value.index}{(day.Value.isCompleted ? "!" : "")}");
         Assert.Equal(days, string.Join(' ', puzzles.Order()));
         Assert.Equal(Common.targetsConfig.GetTargetAmount(Targets.Gifts, 0), progress.GetGiftData().currentProgress);
         Assert.Equal((0, 1), (progress.GetBonusWordsData().currentProgress, progress.GetBonusWordsData().level));

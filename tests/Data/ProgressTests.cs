@@ -90,7 +90,8 @@ public class ProgressTests : GameDataTest
         Assert.Equal(30, config.GetCreditPrize(Targets.Gifts, 2, 0));
 
         var all = config.GetPrizes(Targets.Gifts, 2, 0);
-        Assert.Equal([new(PrizeType.Token, 30), new(PrizeType.RandomLetter, 4)], all.GetAsDictionaryFromPool().ToList());
+        var amounts = all.GetAsDictionaryFromPool().ToList();
+        Assert.Equal([new(PrizeType.Token, 30), new(PrizeType.RandomLetter, 4)], amounts);
         Assert.Equal(2, all.GetPrizeTypeAmount());
     }
 

@@ -54,13 +54,15 @@ public class SaveFileTests : GameDataTest
 
         Assert.False(isNew);
         Assert.Equal(0, save.settings.CompareTo(new Settings(false, true, AvailableLanguages.DE, false, true)));
-        Assert.Equal((12, "RÄB", 1), (save.GetMaximumReachedLevelNoOfAllLanguages(), german.letters, german.foundLetters[1].Y));
+        Assert.Equal(12, save.GetMaximumReachedLevelNoOfAllLanguages());
+        Assert.Equal(("RÄB", 1), (german.letters, german.foundLetters[1].Y));
         Assert.Equal((1, 2), (german.GetGiftData().currentProgress, german.GetGiftData().level));
         Assert.Equal((4, true, 8), (puzzle.index, puzzle.isCompleted, puzzle.selectionDay));
         Assert.Equal((345, 4), (save.assets.totalTokens, save.assets.wheelOfFortuneRemainingChance));
         Assert.Equal(new SliceData(PrizeType.RandomLetter, 1), save.assets.wheelOfFortuneSliceData![1]);
         Assert.Equal(7, save.assets.GetHintData(Hints.UnlockRandomLetter).field1);
-        Assert.Equal(("2_5_-1", new PrizePayload(10, 2, 1)), (task.GetFormatted(), task.taskTargetAndPrizes[0].prizes.AsPayload()));
+        Assert.Equal("2_5_-1", task.GetFormatted());
+        Assert.Equal(new PrizePayload(10, 2, 1), task.taskTargetAndPrizes[0].prizes.AsPayload());
         Assert.Equal([TutorialSteps.FindWord, TutorialSteps.RandomLetterHint], save.completedTutorials);
 
         save.lastPlayTime = Host.Now;

@@ -105,7 +105,7 @@ public class TableTests : GameDataTest
         Assert.Equal(11, root.Application.RateUsLevel);
         Assert.True(root.Application.IsVersionUpdateRequired(new(1, 13, 9), out _));
         Assert.False(root.Application.IsVersionUpdateRequired(new(1, 14, 0), out _));
-        Assert.Throws<JsonException>(() => DataController.Read<RootConfiguration>(Json.Replace("Application", "Other")));
+        Assert.Throws<JsonException>(() => DataController.Read<RootConfiguration>(Json.Replace("Rewards", "Other")));
     }
 
     [Fact]

@@ -94,7 +94,8 @@ public sealed class CollectionTests : IDisposable
     [Fact]
     public void Enumeration_keys_can_be_stored_by_number()
     {
-        var options = new JsonSerializerOptions { Converters = { new DictionaryWithEnumKeyConverter<DayOfWeek, int>() } };
+        var options = new JsonSerializerOptions();
+        options.Converters.Add(new DictionaryWithEnumKeyConverter<DayOfWeek, int>());
         var map = JsonSerializer.Deserialize<IDictionary<DayOfWeek, int>>("""{"2":7}""", options)!;
         Assert.Equal((7, """{"2":7}"""), (map[DayOfWeek.Tuesday], JsonSerializer.Serialize(map, options)));
     }

@@ -42,7 +42,8 @@ public class DateAndNumberTests
     public void Durations_ranges_and_screens_are_measured()
     {
         Assert.Equal(["1h2m", "", "1h"], new[] { 3725, 59, 90000 }.Select(s => Utility.ToFormattedTime(s, "h", "m")));
-        Assert.Equal([0, 5, 10, 5], [.. new Tev.Utility.Range(0, 10).Cascade(3), .. new Tev.Utility.Range(0, 10).Cascade(1)]);
+        Assert.Equal([0, 5, 10], new Tev.Utility.Range(0, 10).Cascade(3));
+        Assert.Equal([5], new Tev.Utility.Range(0, 10).Cascade(1));
         Assert.Equal(DeviceType.Tablet, DeviceTypeResolver.GetDeviceType(1200, 1920, 7));
         Assert.Equal(DeviceType.Phone, DeviceTypeResolver.GetDeviceType(1080, 2400, 7));
         Assert.Equal("tr", CultureHelper.GetInfo(SystemLanguage.Turkish).Name);
