@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A <see cref="Signal"/> that carries a value.</summary>
-public sealed class Signal<T> : SignalBase
+public class Signal<T> : SignalBase
 {
     /// <inheritdoc cref="Signal.Bind"/>
     public void Bind(Action<T> handler) => AddBinding(handler);

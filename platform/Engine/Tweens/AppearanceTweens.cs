@@ -18,6 +18,10 @@ public static class AppearanceTweens
     public static Tween FontSizeTo(this Label label, float size, float duration) =>
         Blend(label, nameof(label.FontSize), duration, () => label.FontSize, value => label.FontSize = value, size);
 
+    public static Tween VolumeTo(this AudioSource source, float volume, float duration) =>
+        Blend(source, nameof(source.Volume), duration, () => source.Volume, value => source.Volume = value, volume)
+            .Eased(Ease.Linear);
+
     /// <summary>Kills the tweens whose target is this very component: all of them, or those tagged with an identifier.</summary>
     public static void KillTweens(this Component target, object? id = null) =>
         TweenRunner.Kill(tween => tween.Target == target && (id == null || id.Equals(tween.Id)));

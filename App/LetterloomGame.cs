@@ -1,0 +1,24 @@
+using Engine;
+using Game.Enums;
+using Game.SDK;
+using Services;
+
+namespace App;
+
+/// <summary>The game as a host sees it: three scenes, of which the first begins at once.</summary>
+public static class LetterloomGame
+{
+    /// <summary>The code of the language that the player has chosen so far.</summary>
+    public static string LanguageCode =>
+        (Game.CommonData.IsAlive ? Game.CommonData.Instance.SelectedLocale?.InternationalCode : null) ?? nameof(AvailableLanguages.EN);
+
+    /// <summary>Starts the game on the current runtime.</summary>
+    public static void Start(OutsideServices services)
+    {
+        Outside.Services = services;
+        SceneLoader.Register(nameof(Game.Enums.Scenes.Intro), () => { });
+        SceneLoader.Register(nameof(Game.Enums.Scenes.Homepage), () => { });
+        SceneLoader.Register(nameof(Game.Enums.Scenes.Game), () => { });
+        SceneLoader.Load(nameof(Game.Enums.Scenes.Intro));
+    }
+}

@@ -1,0 +1,11 @@
+using Game.Controllers;
+
+namespace Game;
+
+/// <summary>The short way to the shared controllers.</summary>
+public static class References
+{
+    public static CommonData Common => CommonData.Instance;
+
+    public static AudioController Sound => ApplicationController.Instance.AudioController;
+}
