@@ -18,6 +18,7 @@ public static class Tables
             new JsonStringEnumConverter(),
             new ColorConverter(),
             new SpriteConverter(),
+            new AudioClipConverter(),
             new KeyValueCollectionConverter(),
         },
     };

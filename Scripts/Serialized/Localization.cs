@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json.Serialization;
 using Game.Enums;
 using Game.Utility;
@@ -22,6 +23,8 @@ public sealed class Localization
 
     [JsonIgnore] public string InternationalCode => code.ToString();
 
+    CultureInfo Culture => cultureInfo ??= CultureInfo.GetCultureInfo(culture, predefinedOnly: true);
+
     public static string GetReplacable(string expression, string stringToReplace) =>
         expression.Replace(GameConstants.ReplacePlaceholder, stringToReplace, StringComparison.Ordinal);
 
@@ -31,10 +34,21 @@ public sealed class Localization
     public string GetLocalizedDayName(DateTime date, string? format = null, bool upperCase = false) =>
         Format(date, format ?? "ddd", upperCase);
 
+    /// <summary>The text in capitals, by the language's own rules.</summary>
+    public string ToCapitals(string text)
+    {
+        const string acuteAccent = "\u0301";
+        var capitals = text.ToUpper(Culture);
+
+        // Greek capitals carry no accents.
+        return code == AvailableLanguages.EL
+            ? capitals.Normalize(NormalizationForm.FormD).Replace(acuteAccent, "", StringComparison.Ordinal).Normalize()
+            : capitals;
+    }
+
     string Format(DateTime date, string format, bool upperCase)
     {
-        cultureInfo ??= CultureInfo.GetCultureInfo(culture, predefinedOnly: true);
-        var text = date.ToString(format, cultureInfo);
-        return upperCase ? text.ToUpper(cultureInfo) : text;
+        var text = date.ToString(format, Culture);
+        return upperCase ? ToCapitals(text) : text;
     }
 }
