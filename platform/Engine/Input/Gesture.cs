@@ -24,7 +24,7 @@ sealed class Gesture
         var pointer = new PointerEvent(Position = origin = point, HitTest.At(point));
         pressed = HitTest.HandlerFor<IPressHandler>(pointer.Hit);
         dragged = HitTest.HandlerFor<IDragHandler>(pointer.Hit);
-        (isDown, hasLeft, isDragging) = (true, false, ReferenceEquals(pressed, dragged));
+        (isDown, hasLeft, isDragging) = (true, false, pressed == null || ReferenceEquals(pressed, dragged));
         pressed?.OnPointerDown(pointer);
     }
 

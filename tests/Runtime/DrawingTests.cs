@@ -1,0 +1,89 @@
+using System.Numerics;
+using Engine;
+using SkiaSharp;
+
+namespace Tests.Runtime;
+
+public class DrawingTests : StageTest
+{
+    static readonly TextStyle Plain = new(60, Color.White);
+
+    [Theory]
+    [InlineData("Fits", false, 1, false)]
+    [InlineData("Donaudampfschifffahrt", true, 1, true)]
+    [InlineData("one two three four", true, 2, false)]
+    [InlineData("one two three four", false, 1, true)]
+    [InlineData("one\ntwo\nthree\nfour", false, 4, true)]
+    public void A_text_wraps_or_shrinks_into_its_box(string text, bool wrap, int lines, bool shrinks)
+    {
+        var label = Stage.AddChild("Text").Sized(400, 150).AddLabel(Plain with { Wrap = wrap }, text);
+        Host.Step();
+
+        var glyphs = label.Glyphs.ToArray().Where(glyph => glyph.IsVisible).ToList();
+        Assert.Equal((lines, shrinks), (glyphs.DistinctBy(glyph => glyph.Baseline).Count(), label.FitScale < 1));
+        Assert.All(glyphs, glyph => Assert.True(label.Transform.Rect.Inset(-0.1f).Contains(glyph.BottomRight)));
+    }
+
+    [Fact]
+    public void Tags_style_the_text_and_other_brackets_stay()
+    {
+        var label = Stage.AddChild("Text").Sized(900).AddLabel(Plain, "<r><color=yellow><b><size=30>I</size></b></color>I");
+        Host.Step();
+
+        var glyphs = label.Glyphs.ToArray();
+        Assert.Equal("<r>II", string.Concat(glyphs.Select(glyph => glyph.Character)));
+        Assert.Equal([30, 60], glyphs[^2..].Select(glyph => MathF.Round(glyph.TopLeft.Y - glyph.Baseline)));
+        var middle = (glyphs[3].BottomLeft + glyphs[3].BottomRight) / 2 + new Vector2(0, 10);
+        Assert.Equal(new SKColor(0xFFFFEB04), PixelAt(middle.X, middle.Y));
+    }
+
+    [Fact]
+    public void Groups_fade_masks_cut_and_fills_reveal()
+    {
+        var faded = Stage.AddChild("Faded").At(0, 300).Add(new CanvasGroup { Alpha = 0.5f }).Object;
+        faded.AddChild("Lifted").Add(new Canvas { Order = 1 }).Object.AddShape(Color.White);
+        var mask = Stage.AddChild("Mask").Sized(200).Add(new SoftMask { Sprite = Resources.LoadSprite("Sprites/Token") });
+        mask.Object.AddChild("Red").Sized(400).AddShape(new Color(1, 0, 0));
+        Stage.AddChild("Bar").At(0, -300).AddShape(Color.White).FillAmount = 0.5f;
+        Host.Step();
+
+        Assert.InRange(PixelAt(0, 300).Red, 126, 129);
+        Assert.Equal([SKColors.Red, SKColors.Black, SKColors.Black], [PixelAt(0, 0), PixelAt(90, 90), PixelAt(150, 0)]);
+        Assert.Equal([SKColors.White, SKColors.Black], [PixelAt(-25, -300), PixelAt(25, -300)]);
+    }
+
+    [Fact]
+    public void A_sliced_tinted_sprite_looks_the_same_moving_and_at_rest()
+    {
+        Stage.AddChild("Panel").Sized(800, 400).AddImage(Resources.LoadSprite("Sprites/Panel"), new Color(0, 1, 0, 0.5f));
+        (float X, float Y)[] points = [(0, 0), (-396, 196), (-340, 196), (396, 100)];
+        var moving = points.Select(point => PixelAt(point.X, point.Y)).ToList();
+        Host.Step(5);
+
+        Assert.Equal([true, false, true, true], moving.Select(pixel => pixel is { Red: 0, Green: > 110 and < 135 }));
+        Assert.All(points.Zip(moving), pair => Assert.Equal(pair.Second.Green, PixelAt(pair.First.X, pair.First.Y).Green, 2.0));
+    }
+
+    [Fact]
+    public void A_source_delays_replaces_and_mutes_its_clip()
+    {
+        var source = Stage.Add(new AudioSource { Clip = Resources.LoadClip("Audio/Effects/WheelSpin") });
+        source.Play(delay: 0.2f);
+        source.Play(delay: 0.5f);
+        Host.Run(1);
+        source.Mute = true;
+
+        var sound = Assert.Single(Host.Sounds);
+        Assert.Equal(0.5, sound.Time, 0.001);
+        Assert.Equal((0, 5), (sound.Volume, source.Clip!.Length));
+        Host.Run(4.6f);
+        Assert.False(source.IsPlaying);
+    }
+
+    SKColor PixelAt(float x, float y)
+    {
+        using var picture = Host.Capture(scale: 1);
+        var point = OnScreen(x, y);
+        return picture.GetPixel((int)point.X, Screen.Height - (int)point.Y);
+    }
+}
