@@ -47,8 +47,10 @@ public class ThemeTableTests
 
     static double ContrastWithWhite(SKColor colour)
     {
-        static double Linear(byte level) => level <= 10 ? level / 3294.6 : Math.Pow((level / 255.0 + 0.055) / 1.055, 2.4);
-        return 1.05 / (0.2126 * Linear(colour.Red) + 0.7152 * Linear(colour.Green) + 0.0722 * Linear(colour.Blue) + 0.05);
+        static double Linear(byte level) =>
+            level <= 10 ? level / 3294.6 : Math.Pow((level / 255.0 + 0.055) / 1.055, 2.4);
+        return 1.05 / (0.2126 * Linear(colour.Red) + 0.7152 * Linear(colour.Green) + 0.0722 * Linear(colour.Blue)
+            + 0.05);
     }
 
     static SKSizeI SizeOf(string folder, JsonNode? name) =>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Assets.Wallpapers.Kit;
 using SkiaSharp;
 
@@ -18,7 +19,7 @@ static class Darkroom
         using var painting = easel.Snapshot();
         using var exact = new SKBitmap(painting.Info.WithColorType(SKColorType.RgbaF32));
         painting.ReadPixels(exact.Info, exact.GetPixels());
-        var channels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, float>(exact.GetPixelSpan());
+        var channels = MemoryMarshal.Cast<byte, float>(exact.GetPixelSpan());
         var pixels = new byte[channels.Length];
         for (var i = 0; i < pixels.Length; i += 4)
         {
@@ -57,7 +58,8 @@ static class Darkroom
     {
         using var pixels = picture.PeekPixels();
         using var file = File.Create(Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".jpg"));
-        var options = new SKJpegEncoderOptions(Quality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
+        var options = new SKJpegEncoderOptions(
+            Quality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
         if (!pixels.Encode(file, options))
             throw new IOException($"Could not write {file.Name}.");
     }

@@ -5,13 +5,19 @@ sealed record Animal(string Body, string Legs, double Thigh, double Hoof, string
 {
     const string GrazerBody = "M-34-50C-34-62-16-60 0-59C10-59 16-62 20-70L25-82L19-90L28-86C34-88 37-82 46-77"
         + "C46-73 40-73 34-74C32-62 29-50 22-42C10-35-8-38-18-41C-28-38-34-42-34-50Z";
-    const string GrazerLegs = "M-27-50L-25-34L-33-22L-32 0M-22-48L-18-33L-23-21L-19 0M13-46L13-22L11 0M18-48L21-23L23 0";
+    const string GrazerLegs =
+        "M-27-50L-25-34L-33-22L-32 0M-22-48L-18-33L-23-21L-19 0M13-46L13-22L11 0M18-48L21-23L23 0";
 
     public static readonly Animal Stag = new(GrazerBody, GrazerLegs, 9, 1.8,
         "M29-86Q14-98 16-120M31-86Q42-100 38-120M20-97L8-104M17-106L24-116M37-98L48-104M39-108L31-116M-33-55L-39-48");
 
     public static readonly Animal Antelope = new(GrazerBody, GrazerLegs, 9, 1.8,
         "M30-86Q26-104 12-114M32-86Q32-104 21-117M-33-55Q-40-50-39-36");
+
+    public static readonly Animal GrazingAntelope = new(
+        "M-34-50C-34-62-16-60 0-59C14-62 26-52 38-30L46-33L44-24L49-4L43-3L33-18C28-28 24-36 16-39"
+        + "C4-36-8-38-18-41C-28-38-34-42-34-50Z",
+        GrazerLegs, 9, 1.8, "M42-24Q54-36 54-54M43-22Q58-30 62-46M-33-55Q-40-50-39-36");
 
     public static readonly Animal Giraffe = new(
         "M-26-46C-27-56-14-58-2-62C8-68 16-88 22-104L18-108L24-106L28-106L39-99C39-96 34-96 27-98"

@@ -98,6 +98,17 @@ sealed class Easel : IDisposable
         }
     }
 
+    /// <summary>Tints the band where the tiles lie, so that no cloud or snow there is as pale as a tile.</summary>
+    public void Deepen(Ink tint)
+    {
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Multiply };
+        for (var y = 0; y < Height; y++)
+        {
+            paint.ColorF = tint.Fade(Curve.Step(100, 700, y) * Curve.Step(1260, 920, y)).Skia;
+            Canvas.DrawRect(0, y, Width, 1, paint);
+        }
+    }
+
     /// <summary>Paints a band of the picture point by point, for whatever has no outline.</summary>
     public void Airbrush(double top, double bottom, Func<double, double, Ink> inkAt)
     {
@@ -143,11 +154,11 @@ sealed class Easel : IDisposable
     /// <summary>Lays one row of a sheet on another row of the picture.</summary>
     public void CopyRow(SKImage sheet, double from, int to, double shift = 0, double opacity = 1)
     {
-        const int Margin = 24;
         using var paint = new SKPaint { ColorF = Ink.White.Fade(opacity).Skia };
-        var margin = shift == 0 ? 0 : (float)Math.Min(Margin, Math.Abs(shift));
+        var margin = (float)Math.Abs(shift);
+        var source = SKRect.Create(0, (float)Math.Clamp(from, 0, Height - 1), Width, 1);
         var target = SKRect.Create((float)shift - margin, to, Width + 2 * margin, 1);
-        Canvas.DrawImage(sheet, SKRect.Create(0, (float)Math.Clamp(from, 0, Height - 1), Width, 1), target, Smooth, paint);
+        Canvas.DrawImage(sheet, source, target, Smooth, paint);
     }
 
     /// <summary>Paints something that dissolves into what lies behind it between two heights.</summary>
@@ -156,6 +167,21 @@ sealed class Easel : IDisposable
         using var sheet = OnSheet(paint);
         for (var y = 0; y < Height; y++)
             CopyRow(sheet, y, y, opacity: Curve.Step(gone, solid, y));
+    }
+
+    /// <summary>Paints something against the light, its shadow stretched over the ground before it.</summary>
+    public void Casting(double foot, double slant, double stretch, Ink shadow, Action paint)
+    {
+        using var sheet = OnSheet(paint);
+        using var tint = SKColorFilter.CreateBlendMode((SKColor)shadow.Skia, SKBlendMode.SrcIn);
+        using var shade = new SKPaint { ColorFilter = tint };
+        using (At(0, foot))
+        {
+            Canvas.Skew((float)slant, 0);
+            Canvas.Scale(1, (float)-stretch);
+            Canvas.DrawImage(sheet, 0, (float)-foot, Smooth, shade);
+        }
+        Canvas.DrawImage(sheet, 0, 0, Smooth);
     }
 
     public SKImage Snapshot() => surface.Snapshot();

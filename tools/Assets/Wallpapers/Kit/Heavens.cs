@@ -25,7 +25,7 @@ static class Heavens
             using (e.Inside(Shape.Discs([(x, y, radius)])))
             {
                 e.Airbrush(y - radius, y + radius, (px, py) => halo.Mix(0x8890B8, 0.6).Fade(
-                    0.3 * Curve.Step(-0.02, 0.22, seas.Cloudy((px - x) / radius * 2.2, (py - y) / radius * 2.2))));
+                    0.3 * Curve.Step(-0.2, 0.4, seas.Cloudy((px - x) / radius * 2, (py - y) / radius * 2, 6))));
             }
         }
 

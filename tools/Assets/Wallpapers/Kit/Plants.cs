@@ -39,8 +39,8 @@ static class Plants
                 e.Stroke("M0 0V-30", dark, 1.6);
                 e.Wash(Shape.Of("M0-24C-26-30-22-74 6-104C22-72 24-30 0-24Z"), -104, -10, ink, dark);
                 e.Fill("M0-24Q-1-70 6-104C22-72 24-30 0-24Z", dark.Fade(0.4));
-                e.Stroke("M0-24Q-1-70 6-102M0-34L-13-45M0-34L13-44M0-47L-14-59M0-47L14-58M1-60L-10-73M1-60L13-71M2-74L-4-85M2-74L11-83",
-                    ink.Mix(light, 0.7).Fade(0.55), 0.6);
+                e.Stroke("M0-24Q-1-70 6-102M0-34L-13-45M0-34L13-44M0-47L-14-59M0-47L14-58"
+                    + "M1-60L-10-73M1-60L13-71M2-74L-4-85M2-74L11-83", ink.Mix(light, 0.7).Fade(0.55), 0.6);
             }
         }
 
@@ -51,9 +51,11 @@ static class Plants
                 var drop = length * e.Between(0.6, 1) * (0.3 + 0.7 * Math.Abs(x - 540) / 540);
                 var vine = Shape.Bow(x, 0, x + e.Spread(50), drop / 2, x + e.Spread(24), drop);
                 e.Stroke(vine, ink, 3);
-                var side = 1;
-                foreach (var point in Shape.Trace(vine, 19))
-                    e.Oval(point.X + (side = -side) * 10, point.Y, e.Between(10, 15), 5.5, ink, side * e.Between(20, 60));
+                foreach (var (index, point) in Shape.Trace(vine, 19).Index())
+                {
+                    var side = index % 2 * 2 - 1;
+                    e.Oval(point.X + side * 10, point.Y, e.Between(10, 15), 5.5, ink, side * e.Between(20, 60));
+                }
             }
         }
 
@@ -76,9 +78,11 @@ static class Plants
                 double root = x + e.Spread(spread), tall = height * e.Between(0.55, 1), lean = e.Spread(tall * 0.1);
                 e.Blade(root, foot, tall * 0.85, stalk.Mix(head, e.Between(0, 0.4)));
                 e.Blade(root, foot, tall * 0.6, stalk);
-                e.Fill(Shape.Taper(Shape.Bow(root, foot, root, foot - tall / 2, root + lean, foot - tall), 2 + tall / 160, 1.5), stalk);
+                e.Fill(Shape.Taper(Shape.Bow(root, foot, root, foot - tall / 2, root + lean, foot - tall),
+                    2 + tall / 160, 1.5), stalk);
                 if (i % 2 == 0)
-                    e.Oval(root + lean * 0.82, foot - tall * 0.905, 2 + tall / 100, tall * 0.052, head, lean / tall * 105);
+                    e.Oval(root + lean * 0.82, foot - tall * 0.905, 2 + tall / 100, tall * 0.052, head,
+                        lean / tall * 105);
             }
         }
 
@@ -90,11 +94,13 @@ static class Plants
                 var near = Math.Pow(t, 2.6);
                 double y = double.Lerp(top, bottom, near), size = (2 + near * 21) * e.Between(0.6, 1.1);
                 var ink = e.Pick(petals);
-                e.Stroke(Shape.Bow(x, y, x + e.Spread(size), y + size * 2, x + e.Spread(size), y + size * 5), stem, size / 7);
+                e.Stroke(Shape.Bow(x, y, x + e.Spread(size), y + size * 2, x + e.Spread(size), y + size * 5), stem,
+                    size / 7);
                 foreach (var angle in Shape.Steps(0, 359, 60).Select(degrees => degrees + x))
                 {
                     var (sin, cos) = Math.SinCos(double.DegreesToRadians(angle));
-                    e.Oval(x + cos * size * 0.55, y + sin * size * 0.42, size * 0.5, size * 0.33, ink.Mix(stem, 0.08 + sin * 0.08), angle);
+                    e.Oval(x + cos * size * 0.55, y + sin * size * 0.42, size * 0.5, size * 0.33,
+                        ink.Mix(stem, 0.08 + sin * 0.08), angle);
                 }
                 e.Disc(x, y, size * 0.22, 0xFFC93C);
             }
@@ -107,7 +113,8 @@ static class Plants
                 using var place = e.At(x + e.Spread(spread), foot, height / 100 * e.Between(0.55, 1), e.Spread(9));
                 e.Stroke("M0 0V-96", 0x1F5A3A, 1);
                 foreach (var t in Shape.Steps(0, 1, 0.014))
-                    e.Oval(e.Spread(4.6 * (1.1 - t)), -56 - 44 * t, 2.1 - t, 1.4 - t / 2, dark.Mix(light, t + e.Spread(0.3)), e.Spread(40));
+                    e.Oval(e.Spread(4.6 * (1.1 - t)), -56 - 44 * t, 2.1 - t, 1.4 - t / 2,
+                        dark.Mix(light, t + e.Spread(0.3)), e.Spread(40));
             }
         }
 
@@ -131,8 +138,10 @@ static class Plants
         {
             const string Arms = "M0-34H-9Q-19-34-19-45V-66M0-46H9Q18-46 18-56V-78";
             using var place = e.At(x, foot, height / 100);
+            e.Shadow(0, 4, 22);
             e.Stroke(Arms, dark, 8.5);
-            e.Stroke("M0 0V-95", dark, 11);
+            e.Stroke("M0-2V-95", dark, 11);
+            e.Fill("M-13 5Q-6 2-5.5-4H5.5Q6 2 13 5Z", dark);
             using (e.At(e.LightSide * 2.2, 0))
                 e.Stroke("M0-4V-95M-19-46V-66M18-57V-78", light, 2.2);
         }
@@ -149,7 +158,8 @@ static class Plants
         void Blade(double x, double y, double height, Ink ink)
         {
             var lean = e.Spread(height * 0.36);
-            e.Fill(Shape.Taper(Shape.Bow(x, y, x + lean * 0.1, y - height * 0.65, x + lean, y - height), 2 + Math.Sqrt(height) / 2.2, 0.3), ink);
+            e.Fill(Shape.Taper(Shape.Bow(x, y, x + lean * 0.1, y - height * 0.65, x + lean, y - height),
+                Math.Sqrt(height) / 1.6, 0.3), ink);
         }
     }
 }

@@ -11,7 +11,8 @@ static class Props
         {
             for (var i = 0; i < count; i++)
             {
-                using (e.At(x + i * 30 - count * 15 + e.Spread(16), y + e.Spread(46), e.Between(0.6, 1.15), e.Spread(20)))
+                using (e.At(x + i * 30 - count * 15 + e.Spread(16), y + e.Spread(46), e.Between(0.6, 1.15),
+                    e.Spread(20)))
                     e.Fill("M-19-5Q-8-12 0-1Q8-13 20-8Q8-7 0 4Q-8-6-19-5Z", ink);
             }
         }
@@ -38,7 +39,8 @@ static class Props
         public void Lighthouse(double x, double foot, double scale, Ink wall, Ink stripe, Ink dark)
         {
             using var place = e.At(x, foot, scale);
-            e.Wash(Shape.Of("M0-86L-260-122V-58Z"), (0, 0), (-260, 0), Lamplight.Fade(0.75), Lamplight.Fade(0.2), Lamplight.Fade(0));
+            e.Wash(Shape.Of("M0-86L-260-122V-58Z"), (0, 0), (-260, 0), Lamplight.Fade(0.75), Lamplight.Fade(0.2),
+                Lamplight.Fade(0));
             e.Wash(Shape.Of("M0-86L110-102V-74Z"), (0, 0), (110, 0), Lamplight.Fade(0.6), Lamplight.Fade(0));
             var tower = Shape.Of("M-13 3L-7.5-78H7.5L13 3Z");
             e.Fill(tower, wall);
@@ -48,7 +50,8 @@ static class Props
                 e.Wash(tower, (e.LightSide * 6, 0), (-e.LightSide * 12, 0), dark.Fade(0), dark.Fade(0.6));
             }
             e.Fill("M-5.5-79H5.5V-92H-5.5Z", 0xFFF3C4);
-            e.Fill("M-11-77H11V-80H-11ZM-8-91Q0-101 8-91ZM-2.5 2V-7Q0-11 2.5-7V2ZM-1.3-34H1.3V-40H-1.3ZM-1.3-65H1.3V-70H-1.3Z", dark);
+            e.Fill("M-11-77H11V-80H-11ZM-8-91Q0-101 8-91ZM-2.5 2V-7Q0-11 2.5-7V2Z"
+                + "M-1.3-34H1.3V-40H-1.3ZM-1.3-65H1.3V-70H-1.3Z", dark);
             e.Stroke("M-10-80V-84H10V-80M-5.5-80V-91M5.5-80V-91M0-96V-101", dark, 0.7);
             e.Glow(0, -86, 46, Lamplight);
         }
@@ -56,7 +59,8 @@ static class Props
         public void Windmill(double x, double foot, double scale, Ink wall, Ink dark, Ink cloth)
         {
             using var place = e.At(x, foot, scale);
-            e.Wash(Shape.Of("M-20 4L-11-62H11L20 4Z"), (e.LightSide * 10, 0), (-e.LightSide * 20, 0), wall, wall.Mix(dark, 0.6));
+            e.Wash(Shape.Of("M-20 4L-11-62H11L20 4Z"), (e.LightSide * 10, 0), (-e.LightSide * 20, 0), wall,
+                wall.Mix(dark, 0.6));
             e.Fill("M-14-60Q-12-76 0-80Q12-76 14-60ZM-4 3V-9Q0-15 4-9V3ZM-2.5-32H2.5V-40H-2.5Z", dark);
             e.Stroke("M-23-19H23M-23-24H23M-23-19V-24M-12-19V-24M0-19V-24M12-19V-24M23-19V-24", dark, 0.9);
             foreach (var degrees in (int[])[32, 122, 212, 302])
@@ -71,12 +75,14 @@ static class Props
         public void Cabin(double x, double foot, double scale, Ink wall, Ink roof)
         {
             using var place = e.At(x, foot, scale);
+            e.Shadow(0, 2, 90);
             e.Fill("M-60 2V-44L-28-78L4-44V2Z", wall);
             e.Fill("M4 2V-46H66V2Z", wall.Mix(0x141230, 0.4));
             e.Stroke("M-60-9H66M-60-19H66M-60-29H66M-60-39H66M-54-49H0M-45-59H-10", Ink.Black.Fade(0.14), 1);
             e.Fill("M26-78V-94H36V-78Z", wall.Mix(0x141230, 0.5));
             e.Fill("M-28-84H42L76-42H6L-28-76L-63-39L-68-43Z", roof);
-            e.Fill("M-48-16H-34V-34H-48ZM-22-16H-8V-34H-22ZM18-16H30V-32H18ZM42-16H54V-32H42ZM-32-50H-24V-60H-32Z", Lamplight);
+            e.Fill("M-48-16H-34V-34H-48ZM-22-16H-8V-34H-22ZM18-16H30V-32H18ZM42-16H54V-32H42ZM-32-50H-24V-60H-32Z",
+                Lamplight);
             e.Stroke("M-41-16V-34M-48-25H-34M-15-16V-34M-22-25H-8M24-16V-32M48-16V-32", wall, 1.2);
             e.Glow(-28, -25, 70, Ink.Thin(0xFFA040, 0.5));
             e.Glow(36, -24, 56, Ink.Thin(0xFFA040, 0.4));
@@ -125,7 +131,8 @@ static class Props
         {
             e.Glow(x, y, size * 3.6, Ink.Thin(0xFF8A30, 0.65));
             using var place = e.At(x, y, size / 20, e.Spread(8));
-            e.Wash(Shape.Of("M-10 18C-20-8-18-22 0-22C18-22 20-8 10 18Q0 22-10 18Z"), -22, 20, 0xE8602A, 0xFFA83C, 0xFFEBA0);
+            e.Wash(Shape.Of("M-10 18C-20-8-18-22 0-22C18-22 20-8 10 18Q0 22-10 18Z"), -22, 20, 0xE8602A, 0xFFA83C,
+                0xFFEBA0);
             e.Oval(0, 17, 8, 2.6, 0xFFFBE0);
         }
 
@@ -135,7 +142,8 @@ static class Props
             var envelope = Shape.Of("M-7-18C-16-34-36-46-36-68C-36-112 36-112 36-68C36-46 16-34 7-18Z");
             e.Fill(envelope, cloth);
             e.Fill("M-4-18C-26-56-34-96 0-101C-14-90-10-50-1.5-18ZM4-18C26-56 34-96 0-101C14-90 10-50 1.5-18Z", stripe);
-            e.Wash(envelope, (e.LightSide * 14, -80), (-e.LightSide * 40, -50), Ink.Thin(0x301850, 0), Ink.Thin(0x301850, 0.5));
+            e.Wash(envelope, (e.LightSide * 14, -80), (-e.LightSide * 40, -50), Ink.Thin(0x301850, 0),
+                Ink.Thin(0x301850, 0.5));
             e.Stroke("M-7-18L-4-7M7-18L4-7", 0x4A2A38, 0.8);
             e.Fill("M-5.5-8H5.5L4.5 0H-4.5Z", 0x4A2A38);
         }

@@ -33,7 +33,8 @@ static class Shape
 
     /// <summary>The shape with its edge broken up, like weathered rock.</summary>
     public static SKPath Rough(SKPath path, Noise noise, double amount) => Polygon(Trace(path, 4).Select(p => (
-        p.X + amount * noise.Craggy(p.X / 130 + 40, p.Y / 42), p.Y + amount * 0.7 * noise.Craggy(p.X / 50, p.Y / 130))));
+        p.X + amount * noise.Craggy(p.X / 130 + 40, p.Y / 42),
+        p.Y + amount * 0.7 * noise.Craggy(p.X / 50, p.Y / 130))));
 
     /// <summary>A stroke along the path whose width changes from its root to its tip.</summary>
     public static SKPath Taper(SKPath spine, double root, double tip)

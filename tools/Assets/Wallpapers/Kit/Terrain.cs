@@ -11,7 +11,8 @@ static class Terrain
         public Skyline Contour(double[] heights, double roughness = 0)
         {
             var noise = e.NewNoise();
-            return x => Curve.Through(heights, (x + 60) / (Easel.Width + 120), y => y) + roughness * noise.Craggy(x / 70);
+            return x => Curve.Through(heights, (x + 60) / (Easel.Width + 120), y => y)
+                + roughness * noise.Craggy(x / 70);
         }
 
         public Skyline Crags(double y, double height)
@@ -23,7 +24,8 @@ static class Terrain
         public Skyline Hills(double y, double height)
         {
             double phase = e.Between(0, 7), length = e.Between(150, 230);
-            return x => y + height * (0.75 * Math.Sin(x / length + phase) + 0.25 * Math.Sin(x / length * 2.1 + phase * 3));
+            return x => y + height
+                * (0.75 * Math.Sin(x / length + phase) + 0.25 * Math.Sin(x / length * 2.1 + phase * 3));
         }
 
         /// <summary>Fills the land under a line, changing from its crest colour to its foot colour.</summary>
@@ -45,7 +47,7 @@ static class Terrain
                 if (i < count - wooded)
                     e.Land(e.Crags(y, 72), ink, foot, 170);
                 else
-                    e.Pinewood(e.Hills(y + 30, 46), 34 + 150 * t * t * t, ink, foot);
+                    e.Pinewood(e.Hills(y + 30, 58), 30 + 170 * t * t * t, ink, foot);
             }
         }
 
@@ -85,23 +87,23 @@ static class Terrain
         }
 
         /// <summary>A dune whose sharp crest winds from its summit towards the viewer.</summary>
-        public Skyline Dune(double x, double top, double height, Ink lit, Ink shade)
+        public void Dune(double x, double top, double height, Ink lit, Ink shade)
         {
-            var (reach, away, roll) = (height * 3.1, -e.LightSide, e.Hills(0, height * 0.16));
+            var (away, roll) = (-e.LightSide, e.Hills(0, height * 0.14));
             double Outline(double px) => top + roll(px) - roll(x)
-                + height * (1 - Math.Exp(-Math.Pow((double.Hypot(px - x, 14) - 14) / reach * 1.5, 1.25)));
-            e.Land(Outline, lit, lit.Mix(shade, 0.45), height * 1.6);
-            var crest = Shape.Steps(-0.05, 3.2, 0.02).Select(t => (
-                x + away * height * (0.42 * t * t - 0.55 * Math.Sin(t * 4.4) * Math.Exp(-t * 0.25)), top + t * height));
-            using (e.Inside(Shape.Below(Outline)))
+                + height * 1.3 * (1 - Math.Exp(-(double.Hypot(px - x, 16) - 16) / height / 1.9));
+            e.Land(Outline, lit, lit.Mix(shade, 0.6), height * 1.5);
+            using var clip = e.Inside(Shape.Below(Outline));
+            var ripple = e.NewNoise();
+            e.Airbrush(top, top + height * 3.5, (px, py) =>
             {
-                var ripple = e.NewNoise();
-                e.Airbrush(top, top + height * 3.5, (px, py) => shade.Fade(Math.Min(0.14, height / 1500) * Curve.Step(
-                    0.3, 1, Math.Sin((py - away * px * 0.22 + 26 * ripple.Cloudy(px / 130, py / 70, 2)) * 46 / height))));
-                var lee = crest.Append((x + away * 1400, top + height * 3.2)).Append((x + away * 1400, top - 200));
-                e.Wash(Shape.Polygon(lee), top, top + height * 2.6, shade, shade.Mix(lit, 0.3));
-            }
-            return Outline;
+                var phase = (py - away * px * 0.22 + 26 * ripple.Cloudy(px / 130, py / 70, 2)) * 60 / height;
+                return shade.Fade(Math.Min(0.12, height / 1900) * Curve.Step(0.3, 1, Math.Sin(phase)));
+            });
+            var crest = Shape.Steps(-0.05, 3.2, 0.01).Select(t => (
+                x + away * height * (0.34 * Math.Sin(t * 6) * Math.Exp(-t * 0.3) + 0.5 * t), top + t * height));
+            var lee = crest.Append((x + away * 1400, top + height * 3.2)).Append((x + away * 1400, top - 200));
+            e.Wash(Shape.Polygon(lee), top, top + height * 1.8, shade.Mix(lit, 0.22), shade);
         }
 
         /// <summary>A mass of layered, fluted rock with the given outline.</summary>
@@ -121,13 +123,14 @@ static class Terrain
                     var ledge = Math.Floor(y / grain / 2.6 + 0.5 * beds.Craggy(x / 160, y / 300));
                     var flute = flutes.Craggy(x / grain + ledge * 0.22, y / grain / 7);
                     var dark = 0.5 * Curve.Step(0.14, 0.16, flute) + 0.18 * Curve.Step(-0.2, -0.18, flute);
-                    return lit.Mix(shade, dark + 0.5 * (y - box.Top) / box.Height);
+                    return lit.Mix(shade, dark * 0.8 + 0.62 * (y - box.Top) / box.Height);
                 });
             }
             e.Airbrush(box.Top, box.Bottom, (x, y) =>
             {
                 var bed = beds.Cloudy(x / 900, (y + 7 * flutes.Craggy(x / 80)) / grain * 2.2, 2);
-                return (bed > 0 ? lit : shade).Fade(strata * Curve.Step(0.24, 0.28, Math.Abs(bed)));
+                return (bed > 0 ? lit : shade).Fade(strata * (1 - 0.7 * (y - box.Top) / box.Height)
+                    * Curve.Step(0.24, 0.28, Math.Abs(bed)));
             });
         }
 
@@ -141,11 +144,12 @@ static class Terrain
             var outline = Shape.Polygon(
                 (x - side - h * 0.8, foot + 14), (x - side - h * 0.3, top + h * 0.82), (x - side, waist),
                 (x - half, top + 6), (x - half * 0.7, top), (x + half * 0.66, top), (x + half * 0.72, step),
-                (x + half, step), (x + side, waist), (x + side + h * 0.3, top + h * 0.8), (x + side + h * 0.8, foot + 14));
+                (x + half, step), (x + side, waist), (x + side + h * 0.3, top + h * 0.8),
+                (x + side + h * 0.8, foot + 14));
             e.Rock(outline, lit, shade, 3 + h / 45);
         }
 
-        /// <summary>A boulder or a floe of ice, cut into flat facets.</summary>
+        /// <summary>A boulder or an iceberg, cut into flat facets.</summary>
         public void Shard(double x, double foot, double half, double height, Ink lit, Ink shade)
         {
             var summit = e.Spread(0.35);
@@ -158,9 +162,17 @@ static class Terrain
             {
                 var (here, next) = (rim[i], rim[i - e.LightSide]);
                 var knee = (here.X + e.Spread(half * 0.2), double.Lerp(here.Y, foot, 0.5));
-                var facet = Shape.Polygon(here, next, (next.X + e.Spread(half * 0.1), foot), (here.X + e.Spread(half * 0.3), foot), knee);
+                var facet = Shape.Polygon(here, next, (next.X + e.Spread(half * 0.1), foot),
+                    (here.X + e.Spread(half * 0.3), foot), knee);
                 e.Wash(facet, here.Y, foot + height, shade.Fade(next.Y > here.Y ? 0.9 : 0.2), shade.Fade(0.3));
             }
+        }
+
+        /// <summary>The soft patch of shade that sets a thing on the ground.</summary>
+        public void Shadow(double x, double y, double half)
+        {
+            using (e.At(x - e.LightSide * half * 0.25, y, half / 50))
+                e.Fill("M-50 0A50 6 0 1 0 50 0A50 6 0 1 0-50 0Z", Ink.Thin(0x101830, 0.24), 1.6);
         }
 
         /// <summary>Long flat streaks that give level ground or water its perspective.</summary>
@@ -187,10 +199,14 @@ static class Terrain
                 var bearing = Math.Atan2(px - x + drop * 70 * zigzag.Craggy(py / 55, px / 170), py - top + 14);
                 var gully = gullies.Craggy(bearing * 5.5, drop * 2.2);
                 var turn = -e.LightSide * bearing * 0.75 + gully * Math.Min(1, 0.3 + drop * 2);
-                var dark = 0.8 * Curve.Step(-0.012, 0.012, turn) + 0.2 * Curve.Step(0.1, 0.12, gullies.Craggy(bearing * 9 + 30, drop * 3));
+                var dark = 0.8 * Curve.Step(-0.012, 0.012, turn)
+                    + 0.2 * Curve.Step(0.1, 0.12, gullies.Craggy(bearing * 9 + 30, drop * 3));
                 var ink = lit.Mix(shade, dark);
                 if (snow is { } white)
-                    ink = ink.Mix(white.Mix(shade.Mix(white, 0.42), dark), Curve.Step(0.47, 0.46, drop + 0.3 * gullies.Craggy(bearing * 8 + 70, drop * 4)));
+                {
+                    var thaw = drop + 0.3 * gullies.Craggy(bearing * 8 + 70, drop * 4);
+                    ink = ink.Mix(white.Mix(shade.Mix(white, 0.42), dark), Curve.Step(0.47, 0.46, thaw));
+                }
                 return ink.Mix(lit.Mix(shade, 0.5), Curve.Step(0.6, 1.15, drop));
             });
         }

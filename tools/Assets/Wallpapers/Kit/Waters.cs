@@ -13,7 +13,8 @@ static class Waters
             using var scene = e.Snapshot();
             e.Fill(Shape.Band(shore, Easel.Height), far);
             e.Mirror(scene, shore, mirror, ripple);
-            e.Wash(Shape.Band(shore, Easel.Height), shore, Easel.Height, far.Fade(0.16), near.Fade(0.45), near.Fade(0.92));
+            e.Wash(Shape.Band(shore, Easel.Height), shore, Easel.Height, far.Fade(0.16), near.Fade(0.45),
+                near.Fade(0.92));
             e.Streaks((int)(70 * ripple), shore + 2, Easel.Height, far.Mix(Ink.White, 0.5).Fade(0.24));
         }
 
@@ -46,8 +47,10 @@ static class Waters
                 double y = double.Lerp(far, near, Math.Pow(t, 1.6)), size = 12 + 80 * t;
                 double Top(double x) => y + size * (0.6 * noise.Smooth(x / size / 5) + 0.07 * noise.Cloudy(x / 14)
                     + 0.8 * Math.Abs(Math.Sin(x / size / 3.2 + i * 2 + noise.Smooth(x / size / 3, 5))));
-                e.Land(Top, crest.Mix(trough, t * 0.45), trough, size * 2);
-                e.Foam(Top, size * 0.7, foam);
+                var presence = Math.Min(1, 0.3 + t * 1.3);
+                e.Wash(Shape.Below(Top), y - size * 0.3, y + size * 2.6,
+                    crest.Mix(trough, t * 0.3).Fade(presence), crest.Mix(trough, 0.5 + t / 2).Fade(presence));
+                e.Foam(Top, size * 0.7, foam.Fade(presence));
             }
         }
 
@@ -62,24 +65,26 @@ static class Waters
                 if (along is < -0.1 or > 1)
                     return Ink.Clear;
                 var holes = Math.Abs(lace.Cloudy(x / size * 1.5, along * 3.5, 3)) * 2.4 + along * 0.9;
+                var hem = Math.Max(0, 0.1 - along) * 9;
                 return ink.Fade(Curve.Step(-1, 1, along * size) * (1 - along)
-                    * Curve.Step(0.06, 0, holes - 0.75 - 0.3 * lace.Smooth(x / 170, 40) + Math.Min(0, along - 0.1) * 9));
+                    * Curve.Step(0.06, 0, holes - 0.75 - 0.3 * lace.Smooth(x / 170, 40) - hem));
             });
         }
 
         /// <summary>The outline of a river that winds from a point on the horizon to the bottom edge.</summary>
         public SKPath Meander(double x, double top, double sway, double width)
         {
-            var banks = e.NewNoise();
-            IEnumerable<(double, double)> Bank(int side) => Shape.Steps(0, 1.02, 0.003).Select(t => (
-                double.Lerp(x, 540, t) + sway * (0.15 + t) * Math.Sin(Math.Sqrt(t) * 11)
-                + side * (7 + width * t) * (1 + 0.2 * banks.Cloudy(t * 26, side * 9)), double.Lerp(top, Easel.Height, t)));
+            var (banks, turns, hand) = (e.NewNoise(), e.Between(12, 16), e.Pick([-1, 1]));
+            IEnumerable<(double, double)> Bank(int side) => Shape.Steps(0, 1.02, 0.002).Select(t => (
+                double.Lerp(x, 540, t) + hand * sway * (0.3 + t) * Math.Sin(Math.Pow(t, 0.42) * turns)
+                + side * (14 + width * 1.5 * Math.Pow(t, 0.8)) * (1 + 0.16 * banks.Cloudy(t * 16, side * 9, 3)),
+                double.Lerp(top, Easel.Height, t)));
             return Shape.Polygon(Bank(-1).Concat(Bank(1).Reverse()));
         }
 
         public void River(SKPath course, Ink bank, params Ink[] water)
         {
-            e.Stroke(course, bank, 9);
+            e.Stroke(course, bank.Fade(0.7), 12, 5);
             e.Wash(course, course.Bounds.Top, course.Bounds.Bottom, water);
             using (e.Inside(course))
                 e.Streaks(170, course.Bounds.Top, course.Bounds.Bottom, Ink.White.Fade(0.3));
@@ -113,7 +118,8 @@ static class Waters
                     Curve.Step(1, 0.92, Math.Abs(across) + thread * 0.16) * Curve.Step(-2, 2, py - top - 6 * thread));
             });
             foreach (var (_, y, _) in e.Scatter(26, bottom - 36, bottom))
-                e.Fill(Shape.Discs([(x + e.Spread(half * 1.6), y, e.Between(14, 36))]), Ink.White.Fade(0.4), 10);
+                e.Fill(Shape.Discs([(x + e.Spread(half * 1.6), y, half * e.Between(0.15, 0.35))]), Ink.White.Fade(0.4),
+                    10);
         }
 
         void Mirror(SKImage scene, int line, double opacity, double ripple)
@@ -121,7 +127,8 @@ static class Waters
             var waves = e.NewNoise();
             for (var y = line; y < Easel.Height; y++)
             {
-                double depth = y - line, phase = Math.Sqrt(depth + 10) * 4, sway = ripple * Math.Min(14, 2 + depth / 26);
+                double depth = y - line, phase = Math.Sqrt(depth + 10) * 4;
+                var sway = ripple * Math.Min(14, 2 + depth / 26);
                 var source = line - 1 - Math.Abs(depth + sway * 0.6 * waves.Smooth(phase, 7));
                 e.CopyRow(scene, source, y, sway * waves.Cloudy(phase), opacity);
             }

@@ -48,13 +48,17 @@ static class Weather
             for (var row = 0; row < 5; row++)
             {
                 var sag = e.NewNoise();
-                double y = bottom * (1 - row * 0.19) - 70, size = 52 + row * 20;
-                double Hem(double x) => y + 60 * sag.Smooth(x / 260);
-                var puffs = e.Scatter(46 - row * 6, -20, 20).Select(p => (p.X, Hem(p.X) + p.Y, size * e.Between(0.4, 1.1)));
+                double y = bottom * (1 - row * 0.2) - 60, size = 62 + row * 26;
+                double Hem(double x) => y + 80 * sag.Smooth(x / 300);
                 var body = rim.Mix(dark, 0.45 + row * 0.14);
-                Ink[] ramp = [body, body, body.Mix(rim, 0.42 - row * 0.06)];
-                e.Wash(Shape.Below(Hem, 0), y - 220, y + size + 40, ramp);
-                e.Wash(Shape.Discs(puffs), y - 220, y + size + 40, ramp);
+                e.Fill(Shape.Below(x => Hem(x) - size * 0.2, -200), body, 20);
+
+                // Heaped cloud turned upside down hangs in pouches that catch the light from the horizon.
+                foreach (var (x, lift, _) in e.Scatter(44 - row * 6, 0, size * 0.9))
+                {
+                    using (e.At(x, Hem(x) - lift, degrees: 180))
+                        e.Billow(0, 0, size * e.Between(0.55, 1.05), body.Mix(rim, 0.55 - row * 0.08), body);
+                }
             }
         }
 
@@ -83,7 +87,8 @@ static class Weather
             foreach (var (x, y, _) in e.Scatter(count, -60, Easel.Height))
             {
                 var length = e.Between(30, 100);
-                var drop = Shape.Polygon((x, y), (x + slant * length + 2.4, y + length), (x + slant * length, y + length));
+                var drop = Shape.Polygon((x, y), (x + slant * length + 2.4, y + length),
+                    (x + slant * length, y + length));
                 e.Fill(drop, ink.Fade(e.Between(0.3, 1)));
             }
         }
@@ -131,7 +136,8 @@ static class Weather
         void Billow(double x, double y, double radius, Ink lit, Ink shade)
         {
             var curls = Shape.Steps(0, Math.Tau, 0.52).Select(angle => (
-                x + Math.Cos(angle) * radius * 0.92, y + Math.Sin(angle) * radius * 0.66, radius * e.Between(0.18, 0.42)));
+                x + Math.Cos(angle) * radius * 0.92, y + Math.Sin(angle) * radius * 0.66,
+                radius * e.Between(0.18, 0.42)));
             var outline = Shape.Discs(curls.Append((x, y, radius * 0.86)));
             e.Wash(outline, (x + e.LightSide * radius * 0.35, y - radius), (x, y + radius * 0.9),
                 lit, lit.Mix(shade, 0.55), shade.Fade(0.9), shade.Fade(0));

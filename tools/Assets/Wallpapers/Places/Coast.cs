@@ -9,8 +9,8 @@ static class Coast
         new(Homepage, Buttons: 0xE8504A, HomepageEffect.LightRay, 0xFFF0C8, 0xA8E8FF),
     [
         new("Calm bay", 0xEB5A4A, CalmBay), new("Lighthouse", 0xD9364A, Lighthouse),
-        new("White cliffs", 0x1F9858, WhiteCliffs), new("Rising storm", 0xD4730C, RisingStorm),
-        new("Sunset sails", 0xC93A8A, SunsetSails),
+        new("White cliffs", 0xDC4478, WhiteCliffs), new("Rising storm", 0xD4730C, RisingStorm),
+        new("Sunset sails", 0x148CA8, SunsetSails),
     ]);
 
     static void Homepage(Easel e)
@@ -21,9 +21,12 @@ static class Coast
         e.Water(1080, 0x58B4C8, 0x0C5C8C, 0.45, 2);
         e.Glitter(300, 1080, 1500, 0xFFF0C8);
         e.Afloat(1130, () => e.Rock("M590 1140L612 1010L650 990L680 1140Z", 0xB0949C, 0x5C6890, 9));
-        e.Afloat(1190, () => e.Rock("M700 1200L740 960L830 900L1120 860V1200H960L940 1070L880 1040L840 1090L830 1200Z", 0xC89884, 0x48507C));
+        e.Afloat(1190, () => e.Rock("M700 1200L740 960L830 900L1120 860V1200H960L940 1070L880 1040L840 1090L830 1200Z",
+            0xC89884, 0x48507C));
         e.Afloat(1120, () => e.Sailboat(130, 1120, 0.9, 0x2C3C68, 0xFFF4E0));
-        Beach(e, [1500, 1560, 1660, 1700, 1690], 0xD8B088, 0x7C6068);
+        Beach(e, [1500, 1560, 1660, 1700, 1690], 0xC8A084, 0x544868);
+        e.Tuft(70, 1900, 220, 0x2C304C);
+        e.Tuft(1010, 1930, 190, 0x2C304C);
         e.Birds(560, 900, 5, 0x34507C);
     }
 
@@ -33,13 +36,16 @@ static class Coast
         e.Cumulus(700, 1010, 640, 290, 0xFFFFFF, 0xA4D0F0);
         e.Cumulus(180, 760, 340, 120, 0xF0FAFF, 0x84C0EC);
         e.Land(e.Contour([900, 960, 1040, 1060, 1000, 940], 14), 0x64A8B8, 0x8CC8C8);
-        e.Thicket(e.Contour([890, 990, 1100, 1140, 1140, 1140]), 22, 0x2C806C, 0x74B868);
+        e.Thicket(e.Contour([870, 930, 1030, 1140, 1140, 1140]), 26, 0x48988C, 0x84C490);
         e.Water(1040, 0x1C9CCC, 0x30E0C8, 0.35);
         e.Afloat(1150, () => e.Sailboat(800, 1150, 1.5, 0xB83C3C, 0xFFFFFF));
         Beach(e, [1330, 1420, 1580, 1680, 1660], 0xFCE4B0, 0xD8A874);
-        e.Palm(20, 1620, 620, 110, 0x4C3C2C, 0x1C8448);
+        e.Palm(50, 1620, 560, 70, 0x4C3C2C, 0x146C3C);
+        e.Streaks(20, 1780, 1920, Ink.Thin(0xB88858, 0.3));
         e.Shard(990, 1830, 110, 90, 0xC8A890, 0x6C5C68);
-        e.Tuft(70, 1650, 110, 0x3C8C48);
+        e.Fern(50, 1640, 170, 0x145C34, 0x48A048);
+        e.Shard(880, 1850, 50, 36, 0xC8A890, 0x6C5C68);
+        e.Deepen(0xBCD8F6);
     }
 
     static void Lighthouse(Easel e)
@@ -49,11 +55,16 @@ static class Coast
         e.Glow(200, 1130, 620, Ink.Thin(0xFFB070, 0.7), 0.5);
         e.Wisps(800, 1110, Ink.Thin(0xFFB098, 0.8), Ink.Thin(0x68549C, 0.7));
         e.Water(1130, 0x6C68A8, 0x141C50, 0.5, 2);
+        e.Glitter(200, 1130, 1400, Ink.Thin(0xFFC0A0, 0.7));
         e.Cabin(990, 1130, 0.8, 0xE8D4D4, 0x8C2C44);
         e.Lighthouse(870, 1135, 3.7, 0xFCECE4, 0xDC3C48, 0x241C44);
         e.Afloat(1340, () => e.Rock("M600 1350L690 1250L740 1150L820 1122L1120 1120V1350Z", 0x70507C, 0x201C48, 18));
-        e.Swell(1330, 1820, 6, 0x44509C, 0x141A4C, 0xC8BCE8);
-        e.Shard(70, 1940, 260, 330, 0x403468, 0x100E2C);
+        e.Swell(1340, 1820, 6, 0x44509C, 0x141A4C, 0xC8BCE8);
+        e.Afloat(1345, () =>
+        {
+            foreach (var (x, half) in new[] { (590, 50), (720, 76), (900, 60), (1040, 90) })
+                e.Shard(x, 1346, half, half * 0.9, 0x5C4474, 0x181438);
+        });
         e.Birds(420, 1010, 4, 0x34285C);
     }
 
@@ -65,21 +76,22 @@ static class Coast
         e.Wisps(300, 700, Ink.Thin(0xFFFFFF, 0.4), Ink.Thin(0xB8D8F4, 0.3));
         e.Water(1060, 0x2890BC, 0x0C6888, 0.3, 2);
         Headland(e, 740, 985, 1090, 0xD8E8F0, 0xA0C0D8, 0x80B898);
-        Headland(e, 520, 930, 1180, 0xF0F4F0, 0x94B0CC, 0x64AC64);
-        Headland(e, 270, 860, 1360, 0xFFFCEC, 0x849CBC, 0x4C9C40);
+        Headland(e, 520, 930, 1180, 0xFCFCF8, 0xACC4D8, 0x64AC64);
+        Headland(e, 270, 860, 1360, 0xFFFFF4, 0xA4B8CC, 0x4C9C40);
         e.Afloat(1160, () => e.Sailboat(930, 1160, 0.9, 0x24446C, 0xFFFFFF));
-        e.Swell(1370, 1760, 5, 0x30B4C0, 0x107494, 0xF0FFFC);
+        e.Swell(1380, 1760, 5, 0x30B4C0, 0x107494, 0xF0FFFC);
         e.Grass(e.Land(e.Contour([1860, 1850, 1800, 1690, 1600]), 0x4C9C40, 0x1C5C34), 70, 0x246834, 0x70B848);
         e.Flowers(90, 1850, 1920, 0x1C5C34, 0xFF9CC0, 0xFFFFFF);
         e.Birds(720, 860, 5, 0xFFFFFF);
+        e.Deepen(0xCCE0F4);
     }
 
     static void RisingStorm(Easel e)
     {
         e.Sky(1120, 0x1C2C40, 0x34505C, 0x60847C, 0xE0D8A0);
         e.Glow(260, 1080, 560, Ink.Thin(0xFFE0A0, 0.6), 0.5);
-        e.Lightning(880, 700, 1120, 0xB8D8FF);
-        e.Overcast(860, 0x142030, 0x7C9898);
+        e.Lightning(880, 760, 1120, 0xB8D8FF);
+        e.Overcast(800, 0x142030, 0x7C9898);
         e.Water(1110, 0x386C74, 0x0C2C3C, 0.3, 2);
         e.Swell(1110, 1150, 2, 0x4C8888, 0x24545C, 0xC8E0D4);
         using (e.At(340, 1185, degrees: -12))
@@ -122,6 +134,7 @@ static class Coast
                 (tip - 12, top + 32), (-60, top + height * 0.08));
             e.Wash(Shape.Rough(cap, e.NewNoise(), 7), top - 60, top + 50, turf.Mix(0xD8F080, 0.4), turf);
         });
-        e.Stroke(Shape.Rough(Shape.Box(-20, waterline, tip + height * 0.2, waterline + 1), e.NewNoise(), 5), Ink.White.Fade(0.8), 4);
+        e.Stroke(Shape.Rough(Shape.Box(-20, waterline, tip + height * 0.2, waterline + 1), e.NewNoise(), 5),
+            Ink.White.Fade(0.8), 4);
     }
 }

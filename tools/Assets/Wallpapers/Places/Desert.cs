@@ -8,7 +8,7 @@ static class Desert
     public static readonly Place Place = new("Desert", 0xCF7A14,
         new(Homepage, Buttons: 0x12989A, HomepageEffect.LightRay, 0xFFE0A0, 0xFFB070),
     [
-        new("Golden dunes", 0xD9681A, GoldenDunes), new("Oasis", 0x0E9A94, Oasis), new("Caravan", 0xC8344C, Caravan),
+        new("Golden dunes", 0xD9681A, GoldenDunes), new("Oasis", 0xE04C78, Oasis), new("Caravan", 0x128C98, Caravan),
         new("Sandstorm", 0x1E84A8, Sandstorm), new("Desert moon", 0x9A52D8, DesertMoon),
     ]);
 
@@ -29,7 +29,7 @@ static class Desert
         e.Sun(190, 900, 56, 0xFFE098);
         e.Wisps(480, 860, Ink.Thin(0xFFF0D0, 0.5), Ink.Thin(0xA8CCD0, 0.3));
         e.Dune(260, 1020, 80, 0xF8D498, 0xE0A878);
-        e.Dune(760, 910, 210, 0xFFCC6C, 0xC06C38);
+        e.Dune(700, 900, 230, 0xFFCC6C, 0xC06C38);
         e.Dune(170, 1170, 200, 0xFCBC54, 0xAC5830);
         e.Dune(930, 1380, 230, 0xF4A844, 0x944428);
         e.Dune(150, 1640, 260, 0xE49038, 0x743024);
@@ -41,7 +41,8 @@ static class Desert
         e.Cumulus(540, 900, 420, 130, 0xFFFFFF, 0xA8D8E8);
         e.Dune(800, 970, 110, 0xFCDCA0, 0xDCA06C);
         e.Dune(280, 1030, 120, 0xFCCC80, 0xD08C50);
-        foreach (var (x, height, lean) in new[] { (250, 250, 40), (130, 380, 50), (700, 190, -30), (850, 330, -60), (970, 420, -30) })
+        (int, int, int)[] palms = [(250, 250, 40), (130, 380, 50), (700, 190, -30), (850, 330, -60), (970, 420, -30)];
+        foreach (var (x, height, lean) in palms)
             e.Palm(x, 1190, height, lean, 0x54442C, 0x248C44);
         e.Thicket(e.Contour([1150, 1180, 1215, 1185, 1150]), 26, 0x1C6C3C, 0x84BC44);
         Animal.Camel.Paint(e, 480, 1196, 1.05, 0x84502C);
@@ -50,6 +51,7 @@ static class Desert
         e.Fern(30, 1640, 250, 0x145430, 0x58A840);
         e.Fern(1050, 1720, 270, 0x145430, 0x58A840);
         e.Shard(150, 1860, 90, 70, 0xD09868, 0x744434);
+        e.Deepen(0xCCE4F0);
     }
 
     static void Caravan(Easel e)
@@ -85,25 +87,29 @@ static class Desert
         e.Sky(1120, 0x0C0C34, 0x201C60, 0x443890, 0x9870B8);
         e.Stars(620, 1050);
         e.LightSide = 1;
-        e.Crescent(800, 850, 115, 0xC0A8FF);
+        e.Crescent(800, 900, 100, 0xC0A8FF);
         Dunes(e, 1070, 0x9884C8, 0x6C68BC, 0x181850);
-        e.Tent(190, 1250, 1.1);
-        Animal.Camel.Paint(e, 350, 1245, -0.9, 0x181444);
+        e.Tent(130, 1250, 1.3);
+        e.Shadow(360, 1222, 60);
+        Animal.Camel.Paint(e, 360, 1222, -1.1, 0x181444);
     }
 
     static void Dunes(Easel e, double horizon, Ink haze, Ink lit, Ink shade)
     {
-        (int X, int Drop, int Height)[] crests = [(480, 0, 60), (900, 30, 100), (300, 90, 150), (920, 280, 210), (170, 540, 250)];
+        (int X, int Drop, int Height)[] crests =
+        [(480, 0, 60), (900, 30, 100), (300, 90, 150), (920, 280, 210), (170, 540, 250)];
         foreach (var (row, crest) in crests.Index())
         {
             var far = 1 - row / 4.0;
-            e.Dune(crest.X, horizon + crest.Drop, crest.Height, lit.Mix(shade, 0.4 - far).Mix(haze, far * far), shade.Mix(haze, far * 0.6));
+            e.Dune(crest.X, horizon + crest.Drop, crest.Height, lit.Mix(shade, 0.4 - far).Mix(haze, far * far),
+                shade.Mix(haze, far * 0.6));
         }
     }
 
     static void Pyramid(Easel e, double x, double top, double size)
     {
-        e.Wash(Shape.Polygon((x, top), (x + size * 1.15, top + size), (x - size * 1.1, top + size)), top, top + size, 0x84486C, 0xB06878);
+        e.Wash(Shape.Polygon((x, top), (x + size * 1.15, top + size), (x - size * 1.1, top + size)), top, top + size,
+            0x84486C, 0xB06878);
         var face = Shape.Polygon((x, top), (x - size * 0.1, top + size), (x - size * 1.1, top + size));
         e.Wash(face, top, top + size, 0xFFC484, 0xF09868);
         using var clip = e.Inside(face);

@@ -8,8 +8,8 @@ static class Glacier
     public static readonly Place Place = new("Glacier", 0x3A8ED8,
         new(Homepage, Buttons: 0xE4566A, HomepageEffect.NorthLights, 0x60F0C0, 0x70A0FF),
     [
-        new("Icebergs", 0xE4572E, Icebergs), new("Ice cave", 0x7A58DC, IceCave), new("Snowfall", 0xD43C54, Snowfall),
-        new("Fjord", 0x12928A, Fjord), new("Midnight sun", 0xD44C88, MidnightSun),
+        new("Icebergs", 0xE4572E, Icebergs), new("Ice cave", 0xD444A0, IceCave), new("Snowfall", 0xD43C54, Snowfall),
+        new("Fjord", 0xDC4434, Fjord), new("Midnight sun", 0x1C8CCC, MidnightSun),
     ]);
 
     static void Homepage(Easel e)
@@ -37,15 +37,16 @@ static class Glacier
         });
         e.Glow(800, 1270, 380, Ink.Thin(0x30E8E0, 0.5), 0.3);
         Floes(e, 1300, 0xE8F8FF, 0x4C9CD0);
+        e.Deepen(0xC0DCF4);
     }
 
     static void IceCave(Easel e)
     {
-        e.Sky(1200, 0x3878C0, 0x70B8E4, 0xFFECD8);
+        e.Sky(1200, 0x2060B0, 0x2868B8, 0x3880C8, 0x68A8DC, 0xFFDCC0);
         e.Sun(620, 1040, 34, 0xFFE8C8);
         e.Peak(430, 1010, 1200, 260, 0xB8D4EC, 0x88ACD8, 0xFFFFFF);
         e.Water(1190, 0x90DCF0, 0x0C3478, 0.7, 0.5);
-        Ink[] ice = [0x88E4F4, 0x38ACE0, 0x1C6CBC, 0x103C88, 0x0A1C54];
+        Ink[] ice = [0x58C8EC, 0x2C9CDC, 0x1C6CBC, 0x103C88, 0x0A1C54];
         for (var ring = 0; ring < 6; ring++)
         {
             double wide = 290 + ring * 62, high = 360 + ring * 128, low = 110 + ring * ring * 14 + ring * 50;
@@ -63,14 +64,16 @@ static class Glacier
         e.Peak(640, 830, 1150, 560, 0x98A8D0, 0x788CC0, 0xDCE4F8);
         e.Mist(1110, 130, Ink.Thin(0xC4CCE8, 0.8));
         e.Pinewood(e.Hills(1150, 24), 80, 0x7088B8, 0xB8C4E4);
-        var drift = e.Land(e.Contour([1220, 1190, 1200, 1190, 1170]), 0xE0E8FC, 0x98ACDC);
+        var drift = e.Land(e.Contour([1220, 1190, 1200, 1190, 1170]), 0xD0DCF8, 0x8498D0);
         e.Cabin(780, drift(780) + 18, 1.6, 0x8C4C40, 0xF8FAFF);
         e.Glow(760, 1240, 220, Ink.Thin(0xFFB060, 0.5), 0.3);
-        e.Land(e.Hills(1400, 50), 0xC8D4F4, 0x8098D0);
-        foreach (var (x, foot, height) in new[] { (250, 1240, 240), (990, 1270, 360), (90, 1420, 600), (1050, 1720, 520) })
+        e.Land(e.Hills(1400, 30), 0xA8B8E8, 0x6C84C4);
+        (int, int, int)[] firs = [(250, 1240, 240), (990, 1270, 360), (90, 1460, 620), (1050, 1760, 480)];
+        foreach (var (x, foot, height) in firs)
             e.Pine(x, foot, height, 0x284468, 0xF0F6FF);
-        e.Land(e.Hills(1720, 50), 0xA8BCE8, 0x5C74B4);
+        e.Land(e.Hills(1720, 50), 0x8098D4, 0x40549C);
         e.Snow(900);
+        e.Deepen(0xC8D0F0);
     }
 
     static void Fjord(Easel e)
@@ -81,13 +84,15 @@ static class Glacier
         e.Peak(900, 740, 1160, 380, 0x6C9CAC, 0x44708C, 0xF0FAFF);
         e.Peak(170, 720, 1160, 360, 0x6C9CAC, 0x3C6888, 0xF0FAFF);
         e.Mist(1120, 70, Ink.Thin(0xD0E8E8, 0.6));
+        e.Deepen(0xC4E4F0);
         e.Water(1150, 0x48A8B0, 0x083048, 0.7, 0.7);
         e.Afloat(1290, () =>
         {
             e.Rock("M-50 640L50 690L130 860L190 1120L300 1300H-50Z", 0x4C7C80, 0x183848, 22, 0.08);
             e.Rock("M1130 700L1030 760L960 940L920 1150L830 1300H1130Z", 0x5C8C84, 0x1C404C, 22, 0.08);
-            e.Waterfall(1030, 860, 1280, 13, 0xA8DCE8);
-            e.Cabin(110, 1284, 0.8, 0xD03C34, 0xF0F4F8);
+            e.Jetty(0, 1290, 340, 0x302C38);
+            e.Cabin(90, 1256, 0.9, 0xD03C34, 0xF0F4F8);
+            e.Cabin(230, 1256, 0.7, 0xE8A030, 0xF0F4F8);
         });
         e.Afloat(1190, () => e.Sailboat(620, 1190, 0.9, 0xA82C2C, 0xFFFFFF));
         e.Pinewood(e.Contour([1740, 1880, 1960, 1900, 1760]), 220, 0x08242C, 0x08242C);
@@ -111,7 +116,8 @@ static class Glacier
     {
         foreach (var (row, (_, _, t)) in e.Scatter(26, 0, 1).Index())
         {
-            double x = (row * 412 + e.Spread(60)) % 1120, y = double.Lerp(far, 1920, t * t), half = (30 + t * t * 130) * e.Between(0.6, 1.2);
+            double x = (row * 412 + e.Spread(60)) % 1120, y = double.Lerp(far, 1920, t * t);
+            var half = (30 + t * t * 130) * e.Between(0.6, 1.2);
             var floe = Shape.Polygon(Shape.Steps(0, 6, 0.7).Select(angle => (
                 Math.Cos(angle) * half * e.Between(0.7, 1.1), Math.Sin(angle) * half * e.Between(0.17, 0.27))));
             foreach (var depth in Shape.Steps(0, half * 0.24, 1).Reverse())
@@ -131,14 +137,16 @@ static class Glacier
         foreach (var (x, y, _, _) in Shape.Trace(mouth, 22).Where(point => point.Y < 1000))
         {
             double length = icicle * Math.Pow(e.Between(0.35, 1.15), 2), half = 4 + length / 14;
-            e.Wash(Shape.Polygon((x - half, y - 24), (x + half, y - 24), (x, y + length)), y, y + length, ink, ink.Mix(0xD0FAFF, 0.6));
+            e.Wash(Shape.Polygon((x - half, y - 24), (x + half, y - 24), (x, y + length)), y, y + length, ink,
+                ink.Mix(0x90ECFF, 0.7));
         }
         using var clip = e.Outside(mouth);
         e.Fill(Shape.Band(0, Easel.Height), ink);
         foreach (var (here, next) in rim.Zip(rim.Skip(1).Append(rim[0])))
         {
             var apex = (540 + (here.X + next.X - 1080) * 0.72, 1140 + (here.Y + next.Y - 2280) * 0.72);
-            e.Wash(Shape.Polygon(here, next, apex), here, apex, Ink.Thin(0xA0F0FF, e.Between(0.04, 0.3)), Ink.Thin(0xA0F0FF, 0));
+            e.Wash(Shape.Polygon(here, next, apex), here, apex, Ink.Thin(0x50D0FF, e.Between(0.06, 0.4)),
+                Ink.Thin(0x50D0FF, 0));
         }
     }
 }

@@ -8,8 +8,8 @@ static class Highlands
     public static readonly Place Place = new("Highlands", 0x7550C0,
         new(Homepage, Buttons: 0x24A851, HomepageEffect.Stars, 0xFFFFFF, 0xBFF2E6),
     [
-        new("Rosy dusk", 0xDB476F, RosyDusk), new("Morning mist", 0x14909E, MorningMist),
-        new("Alpine valley", 0x239A4C, AlpineValley), new("Sea of clouds", 0xE2622F, SeaOfClouds),
+        new("Rosy dusk", 0xDB476F, RosyDusk), new("Morning mist", 0xE26A2C, MorningMist),
+        new("Alpine valley", 0xE04444, AlpineValley), new("Sea of clouds", 0x14949C, SeaOfClouds),
         new("Starry summit", 0x8657E0, StarrySummit),
     ]);
 
@@ -18,7 +18,7 @@ static class Highlands
         e.Sky(1180, 0x0F1C52, 0x17417F, 0x26739F, 0x4DB0B8, 0xB4E6D0);
         e.Stars(240, 800);
         e.Sun(235, 985, 78, 0xFFE6B0);
-        e.Wisps(820, 1080, Ink.Thin(0xFFF2D8, 0.7), Ink.Thin(0x86C8CC, 0.5));
+        e.Wisps(700, 930, Ink.Thin(0xE8FAE8, 0.4), Ink.Thin(0x86C8CC, 0.3));
         e.Peak(470, 1010, 1280, 380, 0x7CC2C0, 0x5AA6B6);
         e.Peak(850, 880, 1280, 480, 0x5FAAB4, 0x357EA0, 0xE6F8EA);
         e.Peak(60, 1030, 1290, 380, 0x5FAAB4, 0x4795AC);
@@ -43,15 +43,15 @@ static class Highlands
 
     static void MorningMist(Easel e)
     {
-        e.Sky(1080, 0x23548E, 0x4287B2, 0x7CB8C8, 0xF4DDB8);
-        e.Sun(250, 1000, 62, 0xFFDFA0);
+        e.Sky(1080, 0x1C4890, 0x3078B8, 0x68ACD0, 0xFCD8A8);
+        e.Sun(250, 1020, 62, 0xFFC880);
         e.Wisps(420, 900, Ink.Thin(0xFFEAD0, 0.55), Ink.Thin(0x9CC4D8, 0.4));
         e.Land(e.Contour([1040, 1080, 1040, 950, 900, 990], 40), 0x8FB8C6, 0xD8E2D4);
         e.Land(e.Contour([1020, 1120, 1150, 1090, 1100, 1020], 40), 0x6CA0B6, 0xD0E2DA);
         e.Mist(1200, 90, Ink.Thin(0xFFF0D8, 0.8));
-        e.Pinewood(e.Contour([1290, 1280, 1230, 1150, 1140]), 54, 0x4E8CA2, 0xBCD8D4);
-        e.Pinewood(e.Contour([1200, 1280, 1400, 1440, 1380]), 84, 0x2F6E88, 0x9CC4C8);
-        e.Mist(1480, 120, Ink.Thin(0xE0EEE4, 0.6));
+        e.Pinewood(e.Contour([1290, 1280, 1230, 1150, 1140]), 54, 0x4E8CA2, 0xA4C8CC);
+        e.Pinewood(e.Contour([1200, 1280, 1400, 1440, 1380]), 84, 0x2F6E88, 0x78A8B8);
+        e.Mist(1480, 120, Ink.Thin(0xD0E4E0, 0.35));
         e.Pinewood(e.Contour([1660, 1690, 1640, 1520, 1450]), 130, 0x1C5068, 0x4E8898);
         e.Pinewood(e.Contour([1700, 1820, 1900, 1900, 1820]), 240, 0x0D2E44, 0x0D2E44);
         e.Birds(520, 980, 6, 0x3C7490);
@@ -62,18 +62,24 @@ static class Highlands
         e.Sky(1050, 0x1A4FA8, 0x2F7ED0, 0x62B0E8, 0xB8E2F4);
         e.Cumulus(900, 900, 560, 260, 0xFFFFFF, 0x9CC6EC);
         e.Cumulus(100, 820, 420, 170, 0xF0F8FF, 0x8CBCE8);
-        e.Peak(860, 850, 1200, 400, 0x8CAAD0, 0x6486BC, 0xFFFFFF);
-        e.Peak(420, 740, 1200, 540, 0x869EC4, 0x4A68A4, 0xFFFFFF);
+        e.Peak(860, 850, 1200, 400, 0x9CB8DC, 0x6486BC, 0xFFFFFF);
+        e.Peak(420, 740, 1200, 540, 0x98B0D4, 0x4A68A4, 0xFFFFFF);
         e.Mist(1170, 110, Ink.Thin(0xBCE0EC, 0.8));
-        e.Pinewood(e.Contour([1020, 1130, 1210, 1140, 1050]), 40, 0x3C8888, 0x74B49C);
-        e.Land(e.Hills(1215, 14), 0xA4D468, 0x4C9E48, 500);
-        e.River(e.Meander(560, 1225, 190, 130), 0x5C9C50, 0xBCE8F4, 0x4CB0DC, 0x2A80C0);
-        e.Cabin(915, 1262, 0.8, 0xB8744A, 0x7C3034);
-        e.Land(e.Contour([1380, 1560, 1960, 2000, 1700, 1520]), 0x62B048, 0x22703C, 260);
-        foreach (var (x, foot, height) in new[] { (150, 1300, 170), (1040, 1290, 190), (50, 1480, 470), (1050, 1640, 400) })
-            e.Pine(x, foot, height, 0x124838, 0x348450);
-        e.Land(e.Hills(1770, 30), 0x3C9040, 0x185830);
-        e.Flowers(220, 1790, 1920, 0x1F6034, 0xFFFFFF, 0xFFD84A, 0x9CB0FF);
+        e.Pinewood(e.Contour([1020, 1130, 1190, 1140, 1050]), 40, 0x4C9498, 0x94C8AC);
+        e.Land(e.Hills(1205, 6), 0xB8DC78, 0x3C8C48, 500);
+        e.Streaks(60, 1220, 1800, Ink.Thin(0x3C8C48, 0.4));
+        e.River(e.Meander(560, 1212, 150, 100), 0x3C8450, 0xD4F0F8, 0x54B8E0, 0x2470B0);
+e.Cabin(770, 1222, 0.8, 0xC07C4C, 0x8C3034);
+        foreach (var (_, y, near) in e.Scatter(44, 1205, 1420))
+            e.Pine(540 + e.Pick([-1, 1]) * e.Between(330 + near * 90, 560), y, e.Between(60, 90) * (1 + near), 0x206454,
+                0x54A468);
+        var knoll = e.Land(e.Contour([1480, 1600, 1790, 1770, 1590, 1500]), 0x58A844, 0x185834, 300);
+        e.Grass(knoll, 36, 0x348440, 0x70B84C);
+        e.Pine(150, 1640, 330, 0x0E3C30, 0x2C7C4C);
+        e.Pine(30, 1620, 520, 0x0E3C30, 0x2C7C4C);
+        e.Pine(1050, 1640, 380, 0x0E3C30, 0x2C7C4C);
+        e.Flowers(200, 1800, 1920, 0x1F6034, 0xFFFFFF, 0xFFD84A, 0x9CB0FF);
+        e.Deepen(0xCCE0F8);
     }
 
     static void SeaOfClouds(Easel e)
@@ -103,5 +109,6 @@ static class Highlands
         e.BrightStar(620, 660, 20);
         e.Mist(1380, 150, Ink.Thin(0x8080CC, 0.7));
         e.Ridges(1400, 1860, 4, 3, 0x6868B8, 0x2C3278, 0x1A1E54, 0x090C2C);
+        e.Deepen(0xC0C8F4);
     }
 }

@@ -8,8 +8,8 @@ static class Lake
     public static readonly Place Place = new("Lake", 0x12909C,
         new(Homepage, Buttons: 0xDD6A1C, HomepageEffect.Stars, 0xFFFFFF, 0xFFD8C0),
     [
-        new("Still water", 0x1888D0, StillWater), new("Reeds", 0xC47A0C, Reeds), new("Boathouse", 0xD2423A, Boathouse),
-        new("Little island", 0xD04A94, LittleIsland), new("Lanterns", 0xE0621A, Lanterns),
+        new("Still water", 0xE2622C, StillWater), new("Reeds", 0xC4502C, Reeds), new("Boathouse", 0xD2423A, Boathouse),
+        new("Little island", 0x14948C, LittleIsland), new("Lanterns", 0xE0621A, Lanterns),
     ]);
 
     static void Homepage(Easel e)
@@ -20,10 +20,10 @@ static class Lake
         e.Peak(300, 880, 1140, 460, 0xA888B8, 0x6C64A8, 0xFFE0DC);
         Shore(e, 1130, 0x8078B0, 0x343C7C);
         e.Water(1130, 0xA898C4, 0x141C54, 0.9, 0.7);
-        e.Afloat(1560, () =>
+        e.Afloat(1400, () =>
         {
-            e.Jetty(-20, 1560, 230, 0x141838);
-            Animal.Heron.Paint(e, 130, 1525, 1.5, 0x141838);
+            e.Jetty(-20, 1400, 230, 0x141838);
+            Animal.Heron.Paint(e, 110, 1365, 1.5, 0x141838);
         });
         e.Reeds(1040, 130, 1940, 520, 0x0C1430, 0x141430);
     }
@@ -35,6 +35,7 @@ static class Lake
         e.Peak(330, 900, 1110, 340, 0x98B8D4, 0x7094C0, 0xFFFFFF);
         e.Peak(740, 770, 1110, 480, 0x8CA4C4, 0x4C70A8, 0xFFFFFF);
         Shore(e, 1110, 0x5C9CA0, 0x1C5C58);
+        e.Deepen(0xCCE0F8);
         e.Water(1110, 0x70C0CC, 0x0C4C70, 0.92, 0.35);
         e.Afloat(1720, () => e.Shard(70, 1720, 150, 130, 0x94A0A8, 0x30445C));
         e.Afloat(1790, () => e.Shard(230, 1790, 70, 50, 0x94A0A8, 0x30445C));
@@ -113,13 +114,16 @@ static class Lake
             e.Lantern(x, y, 5 + Math.Pow(e.Between(0, 1), 3) * (10 + low * 24));
         e.Water(1130, 0x6C3C74, 0x0C0C30, 0.7, 0.8);
         e.Afloat(1190, () => e.Rowboat(780, 1190, -1.3, 0x140C2C));
-        foreach (var (x, y, size) in new[] { (300, 1190, 16), (130, 1270, 24), (980, 1320, 28), (90, 1560, 38), (990, 1690, 44), (230, 1820, 48) })
+        (int, int, int)[] adrift =
+            [(300, 1190, 16), (130, 1270, 24), (980, 1320, 28), (90, 1560, 38), (990, 1690, 44), (230, 1820, 48)];
+        foreach (var (x, y, size) in adrift)
             e.Afloat(y, () => e.Lantern(x, y - size * 0.8, size));
     }
 
     static void Shore(Easel e, double waterline, Ink far, Ink near)
     {
-        e.Pinewood(e.Contour([waterline - 70, waterline - 26, waterline - 8, waterline - 20, waterline - 60]), 30, far, far);
-        e.Pinewood(e.Contour([waterline - 60, waterline - 10, waterline + 90, waterline + 90, waterline, waterline - 50]), 84, near, near);
+        Skyline back = e.Contour([-70, -26, -8, -20, -60]), front = e.Contour([-60, -10, 90, 90, 0, -50]);
+        e.Pinewood(x => waterline + back(x), 30, far, far);
+        e.Pinewood(x => waterline + front(x), 84, near, near);
     }
 }

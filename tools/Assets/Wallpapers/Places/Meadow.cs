@@ -8,8 +8,8 @@ static class Meadow
     public static readonly Place Place = new("Meadow", 0x589A1E,
         new(Homepage, Buttons: 0xD9437E, HomepageEffect.LightRay, 0xFFF4C0, 0xFFD8A0),
     [
-        new("First light", 0xE0603C, FirstLight), new("Wildflowers", 0xD63C8C, Wildflowers),
-        new("Windmill", 0xCC4A2C, Windmill), new("Summer rain", 0x2C7FD8, SummerRain),
+        new("First light", 0x2C9450, FirstLight), new("Wildflowers", 0xD63C8C, Wildflowers),
+        new("Windmill", 0xCC4A2C, Windmill), new("Summer rain", 0xE0503C, SummerRain),
         new("Fireflies", 0x4E9A1C, Fireflies),
     ]);
 
@@ -37,6 +37,7 @@ static class Meadow
         e.Grass(e.Hills(1820, 30), 190, 0x0E3030, 0x588C54);
         e.Sparks(36, 1600, 1900, Ink.Thin(0xFFE8C0, 0.7));
         e.Birds(880, 950, 6, 0x785C7C);
+        e.Deepen(0xFFE8DC);
     }
 
     static void Wildflowers(Easel e)
@@ -49,6 +50,7 @@ static class Meadow
         e.Lupins(50, 130, 1900, 680, 0x5C34B8, 0xC8A0FF);
         e.Lupins(1030, 130, 1900, 640, 0xC02C80, 0xFFB0D8);
         e.Grass(e.Hills(1890, 14), 130, 0x14502C, 0x3C943C);
+        e.Deepen(0xBCD8F6);
     }
 
     static void Windmill(Easel e)
@@ -64,24 +66,27 @@ static class Meadow
         {
             Ink[] tulips = [0xE83840, 0xFCC030, 0xF47CAC, 0xFFF0DC, 0xF47828, 0x9C4CC0];
             e.Wash(Shape.Band(1190, 1920), 1190, 1920, 0x6C9C3C, 0x18502C);
-            foreach (var (_, _, t) in e.Scatter(16000, 0, 1))
+            foreach (var (_, _, t) in e.Scatter(30000, 0, 1))
             {
                 var (row, depth) = ((int)e.Between(0, 30), 90 + t * t * 740);
                 var x = 460 + (row - 15 + e.Spread(0.33)) * depth * 0.42;
-                e.Oval(x, 1110 + depth, depth / 62, depth / 48, tulips[row % 6].Mix(0x502030, e.Between(0, 0.15 + t * 0.25)));
+                e.Oval(x, 1110 + depth, depth / 78, depth / 58,
+                    tulips[row % 6].Mix(0x502030, e.Between(0, 0.15 + t * 0.25)));
             }
         }
+        e.Deepen(0xFCE4C8);
     }
 
     static void SummerRain(Easel e)
     {
         e.Sky(1100, 0x34507C, 0x50789C, 0x80A8B8, 0xD8E8CC);
         e.Rainbow(640, 1240, 440);
-        e.Overcast(640, 0x304868, 0xA0BCD0);
+        e.Overcast(640, 0x304868, 0xB4CCE0);
         Fields(e, 1090, 0x88B0A8, 0x84C060, 0x48A048, 0x186440);
         e.Oak(930, 1290, 330, 0x34382C, 0x206444, 0x80C050);
         e.Flowers(420, 1480, 1920, 0x185C38, 0xFFE04C, 0xFFFFFF);
         e.Rain(900, 0.16, Ink.Thin(0xE8F4FF, 0.35));
+        e.Deepen(0xD4E4EC);
     }
 
     static void Fireflies(Easel e)
@@ -113,7 +118,8 @@ static class Meadow
             foreach (var x in Enumerable.Range(0, 12).Select(i => (hedge + i / 6 * 520 + e.Spread(110)) % Easel.Width))
             {
                 var size = (10 + row * 7) * e.Between(0.6, 1.2);
-                e.Foliage(x, hill(x) - size * 0.4, size, size * 0.85, ink.Mix(ramp[^1], 0.4 + t), ink.Mix(shade, 0.3), 3 + row);
+                e.Foliage(x, hill(x) - size * 0.4, size, size * 0.85, ink.Mix(ramp[^1], 0.4 + t), ink.Mix(shade, 0.3),
+                    3 + row);
             }
         }
     }

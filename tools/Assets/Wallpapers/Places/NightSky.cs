@@ -9,7 +9,7 @@ static class NightSky
         new(Homepage, Buttons: 0x8A58E4, HomepageEffect.NorthLights, 0x50F0B0, 0xB070FF),
     [
         new("Evening star", 0xDC5A44, EveningStar), new("Full moon", 0x3C78E0, FullMoon),
-        new("Northern lights", 0x109C70, NorthernLights), new("Milky Way", 0xA848D0, MilkyWay),
+        new("Northern lights", 0xB848CC, NorthernLights), new("Milky Way", 0xA848D0, MilkyWay),
         new("Shooting stars", 0xDC4484, ShootingStars),
     ]);
 
@@ -27,16 +27,16 @@ static class NightSky
 
     static void EveningStar(Easel e)
     {
-        e.Sky(1200, 0x101848, 0x203878, 0x4868A0, 0xB890A0, 0xFFB070);
+        e.Sky(1150, 0x101848, 0x203878, 0x4868A0, 0xB890A0, 0xFFB070);
         e.Stars(110, 640);
-        e.Wisps(940, 1180, Ink.Thin(0xFFB080, 0.8), Ink.Thin(0x785C8C, 0.7));
+        e.Wisps(900, 1120, Ink.Thin(0xFFB080, 0.8), Ink.Thin(0x785C8C, 0.7), 0.12);
         e.BrightStar(800, 860, 46);
-        e.Land(e.Hills(1200, 20), 0x84608C, 0x584878);
-        var hill = e.Land(e.Contour([1190, 1170, 1260, 1340, 1330]), 0x302C5C, 0x202048);
+        e.Land(e.Crags(1130, 34), 0xB07C94, 0x946C90, 60);
+        e.Water(1165, 0xE09C84, 0x282858, 0.8, 0.5);
+        var hill = e.Land(e.Contour([1150, 1160, 1260, 1440, 1480]), 0x302C5C, 0x202048);
         e.Oak(170, hill(170) + 4, 340, 0x181838, 0x181838, 0x38345C);
-        foreach (var (x, foot) in new[] { (900, 1345), (1000, 1350), (810, 1340) })
-            e.Cabin(x, foot, 0.55, 0x484470, 0x181838);
-        e.Land(e.Hills(1540, 50), 0x1C1C44, 0x141434);
+        e.Cabin(370, hill(370) + 14, 0.8, 0x484470, 0x181838);
+        e.Pinewood(e.Contour([1560, 1580, 1520, 1420, 1340]), 110, 0x181838, 0x28284C);
         e.Grass(e.Land(e.Hills(1800, 30), 0x0C0C24, 0x0C0C24), 150, 0x0C0C24, 0x20204C);
     }
 
@@ -46,12 +46,15 @@ static class NightSky
         e.Stars(420, 1000);
         e.Moon(600, 930, 225, 0x88B0F0);
         e.Wisps(880, 1180, Ink.Thin(0xA8C4F0, 0.75), Ink.Thin(0x34548C, 0.85), -0.04);
-        e.CloudBank(1230, 56, 0xA0BCE8, 0x34548C);
-        e.Rock("M-50 1090L200 1110L520 1128L470 1190L300 1290L220 1500L260 1960H-50Z", 0x243C70, 0x0A122C, 12, 0.1);
+        e.CloudBank(1180, 44, 0xB8D0F4, 0x5078B4);
+        e.CloudBank(1280, 70, 0x88A8DC, 0x34548C);
+        e.CloudBank(1420, 96, 0x6084C0, 0x28447C);
+        e.Rock("M-50 1090L200 1110L520 1128L470 1190L300 1290L220 1500L260 1960H-50Z", 0x1C3060, 0x0A122C, 18, 0.1);
         Animal.Stag.Paint(e, 440, 1128, 1.6, 0x0A122C);
         e.Pine(60, 1110, 340, 0x0A122C);
         e.Pine(170, 1120, 210, 0x0A122C);
-        e.Ridges(1520, 1860, 3, 3, 0x4068A8, 0x203C70, 0x12244C, 0x060C24);
+        e.Ridges(1620, 1860, 2, 2, 0x4068A8, 0x12244C, 0x060C24);
+        e.Deepen(0xC4D4F4);
     }
 
     static void NorthernLights(Easel e)

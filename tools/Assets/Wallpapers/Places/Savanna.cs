@@ -8,9 +8,9 @@ static class Savanna
     public static readonly Place Place = new("Savanna", 0xB08010,
         new(Homepage, Buttons: 0x229C58, HomepageEffect.LightRay, 0xFFE098, 0xFFA860),
     [
-        new("Acacias", 0x4C9420, Acacias), new("Waterhole", 0x1C8CBC, Waterhole),
-        new("Great herds", 0xC8601C, GreatHerds), new("Thunderclouds", 0x7856D0, Thunderclouds),
-        new("Red sun", 0xDC3430, RedSun),
+        new("Acacias", 0xD86418, Acacias), new("Waterhole", 0xC8483C, Waterhole),
+        new("Great herds", 0x14887C, GreatHerds), new("Thunderclouds", 0xCC7A0C, Thunderclouds),
+        new("Red sun", 0xD8700C, RedSun),
     ]);
 
     static void Homepage(Easel e)
@@ -28,29 +28,34 @@ static class Savanna
     static void Acacias(Easel e)
     {
         e.Sky(1120, 0x1C5CA0, 0x3C8CC4, 0x88C0D8, 0xF4E8C0);
-        e.Cone(400, 890, 1130, 620, 0xA4B4CC, 0x849CC0);
-        e.Cumulus(130, 1040, 460, 120, 0xFFFFFF, 0xC0D4E0);
+        e.Cumulus(760, 800, 520, 170, 0xFFFFFF, 0x9CC8E4);
+        e.Peak(340, 900, 1130, 640, 0xA4B4CC, 0x7C94BC, 0xFFFFFF);
         e.Mist(1110, 90, Ink.Thin(0xF0E4C4, 0.8));
         Grassland(e, 1130, 0xECD484, 0xD0A040, 0x745420);
         e.Acacia(170, 1200, 210, 0x54402C, 0x486C34, 0x94AC48);
         e.Acacia(880, 1300, 500, 0x40301C, 0x30582C, 0x8CB040);
         Animal.Giraffe.Paint(e, 520, 1200, 1.6, 0x945424);
+        e.Deepen(0xD4E0EC);
     }
 
     static void Waterhole(Easel e)
     {
-        e.Sky(1100, 0x284C84, 0x5884AC, 0xC0B0A4, 0xFFD490);
-        e.Sun(560, 990, 56, 0xFFD080);
+        e.Sky(1100, 0x20448C, 0x4C80B8, 0xC8A8A8, 0xFFC878);
+        e.Sun(540, 1010, 60, 0xFFC868);
         e.Wisps(520, 940, Ink.Thin(0xFFDCB0, 0.75), Ink.Thin(0x9098B4, 0.5));
-        Grassland(e, 1090, 0xE4BC78, 0xA87C38, 0x54401C);
-        e.Acacia(130, 1160, 310, 0x40302C, 0x485030, 0x8C8C3C);
-        Animal.Elephant.Paint(e, 830, 1184, -2.1, 0x4C4048);
-        Animal.Elephant.Paint(e, 640, 1184, -1.05, 0x584A50);
-        Animal.Antelope.Paint(e, 330, 1184, 0.95, 0x6C4028);
-        using (e.Inside(Shape.Rough(Shape.Of("M200 1184H960Q1300 1330 1000 1540Q540 1720 80 1540Q-200 1320 200 1184Z"), e.NewNoise(), 12)))
-            e.Water(1180, 0xB8C0B8, 0x1C5080, 0.8, 0.7);
-        e.Tuft(50, 1560, 220, 0x4C441C);
-        e.Tuft(1030, 1570, 240, 0x4C441C);
+        Grassland(e, 1110, 0xECB868, 0xA87030, 0x443018);
+        e.Acacia(130, 1165, 330, 0x38282C, 0x3C4428, 0x8C8C3C);
+        e.Grass(e.Hills(1168, 3), 22, 0x6C6028, 0xB89440);
+        e.Water(1184, 0xE0B890, 0x1C4478, 0.8, 0.7);
+        e.Afloat(1204, () =>
+        {
+            Animal.Elephant.Paint(e, 880, 1210, -2.4, 0x403440);
+            Animal.Elephant.Paint(e, 660, 1208, -1.15, 0x4C3C48);
+            Animal.GrazingAntelope.Paint(e, 350, 1207, 1.05, 0x5C3428);
+            Animal.Antelope.Paint(e, 240, 1207, 1.05, 0x5C3428);
+        });
+        e.Grass(e.Land(e.Contour([1360, 1520, 1640, 1660, 1560, 1400], 8), 0x8C6428, 0x4C3418), 70, 0x644820, 0xB88C38);
+        e.Grass(e.Land(e.Hills(1820, 24), 0x342414, 0x342414), 170, 0x342414, 0x6C5020);
     }
 
     static void GreatHerds(Easel e)
@@ -59,12 +64,13 @@ static class Savanna
         e.Sun(800, 860, 66, 0xFFD078);
         e.Land(e.Contour([930, 900, 970, 1000, 980], 10), 0xD89C68, 0xF0C480, 110);
         Grassland(e, 1020, 0xF0C474, 0xC88838, 0x603418);
-        foreach (var (index, (_, _, t)) in e.Scatter(110, 0, 1).Index())
+        foreach (var (index, (_, _, t)) in e.Scatter(84, 0, 1).Index())
         {
-            var near = t * t * t;
+            var near = Math.Pow(t, 4);
             var ink = Ink.Along([0xC08C58, 0x74442C, 0x44241C], near);
-            Animal.Antelope.Paint(e, (index * 403 + e.Spread(30)) % 1100, 1035 + near * 400, 0.22 + near * 1.05, ink);
-            if (index == 70)
+            var (animal, facing) = (e.Pick([Animal.Antelope, Animal.GrazingAntelope]), e.Pick([1, 1, 1, -1]));
+            animal.Paint(e, (index * 403 + e.Spread(70)) % 1100, 1035 + near * 380, facing * (0.22 + near * 1.1), ink);
+            if (index == 58)
             {
                 Animal.Elephant.Paint(e, 190, 1130, 1.5, 0x785040);
                 Animal.Giraffe.Paint(e, 930, 1130, 1.5, 0x785040);
@@ -109,7 +115,8 @@ static class Savanna
         for (var row = 1; row <= 5; row++)
         {
             var t = row / 5.0;
-            var (ink, ground) = (Ink.Along(ramp, 0.25 + t * 0.7), e.Hills(double.Lerp(horizon + 110, 1860, t * (0.5 + t / 2)), 14));
+            var (ink, ground) = (Ink.Along(ramp, 0.25 + t * 0.7),
+                e.Hills(double.Lerp(horizon + 110, 1860, t * (0.5 + t / 2)), 14));
             e.Land(ground, ink, ink);
             e.Grass(ground, 14 + t * t * 150, ink, ink.Mix(ramp[0], 0.4));
         }

@@ -8,8 +8,8 @@ static class Volcano
     public static readonly Place Place = new("Volcano", 0xB42C44,
         new(Homepage, Buttons: 0x1F9C8C, HomepageEffect.Stars, 0xFFC060, 0xFF6030),
     [
-        new("Black sands", 0x15909C, BlackSands), new("Smoking peak", 0xD8503C, SmokingPeak),
-        new("Crater lake", 0x0E9888, CraterLake), new("Lava flow", 0xE4561A, LavaFlow), new("Embers", 0xD82E48, Embers),
+        new("Black sands", 0xE4583C, BlackSands), new("Smoking peak", 0xD8503C, SmokingPeak),
+        new("Crater lake", 0xD8405C, CraterLake), new("Lava flow", 0xE4561A, LavaFlow), new("Embers", 0xD82E48, Embers),
     ]);
 
     static void Homepage(Easel e)
@@ -27,10 +27,10 @@ static class Volcano
 
     static void BlackSands(Easel e)
     {
-        e.Sky(1100, 0x2C4460, 0x54788C, 0x98ACB0, 0xF0D8C0);
-        e.Sun(200, 980, 46, 0xFFD8B0);
-        e.Wisps(420, 960, Ink.Thin(0xF0E0D4, 0.6), Ink.Thin(0x70889C, 0.6), 0.08);
-        e.Cone(800, 860, 1110, 480, 0x788494, 0x4C5870);
+        e.Sky(1100, 0x203860, 0x406890, 0x9894AC, 0xFCB890);
+        e.Sun(200, 980, 46, 0xFFC088);
+        e.Wisps(420, 960, Ink.Thin(0xFCC8A8, 0.6), Ink.Thin(0x70789C, 0.6), 0.08);
+        e.Cone(800, 860, 1110, 480, 0x887C94, 0x484C70);
         e.Water(1100, 0x5C9CA4, 0x185864, 0.4, 2);
         e.Afloat(1170, () =>
         {
@@ -41,45 +41,59 @@ static class Volcano
         var tide = e.Land(x => shore(x) + 30 * lap.Cloudy(x / 130, octaves: 3), 0x343848, 0x101018, 500);
         e.Foam(x => tide(x) - 100 + 20 * lap.Smooth(x / 90, 5), -50, Ink.White.Fade(0.6));
         e.Foam(tide, -90, Ink.White);
-        foreach (var (index, x) in Shape.Steps(860, 1080, 44).Index())
+        e.Streaks(70, 1600, 1920, Ink.Thin(0x8890A8, 0.16));
+        for (var row = 0; row < 4; row++)
         {
-            var top = 1420 - index * 72 + e.Spread(30);
-            e.Wash(Shape.Box(x, top, x + 45, 1620 + index * 22), (x, 0), (x + 45, 0), 0x50566C, 0x282A3C, 0x181824);
-            e.Fill(Shape.Polygon((x, top), (x + 14, top - 8), (x + 36, top - 7), (x + 45, top), (x + 22, top + 8)), 0x7C8494);
+            foreach (var (index, x) in Shape.Steps(850 + row * 23, 1080, 46).Index())
+                Basalt(e, x, 1280 + row * 90 - index * 56 + e.Spread(26));
         }
         foreach (var (x, y, near) in e.Scatter(26, 1640, 1920))
             e.Shard(x, y, 14 + near * 34, 12 + near * 26, 0x4C5064, 0x14141C);
     }
 
+    static void Basalt(Easel e, double x, double top)
+    {
+        Ink lit = 0x585E78, shade = 0x24263A;
+        e.Wash(Shape.Box(x, top, x + 20, 1760), top, 1760, lit, shade, shade.Fade(0));
+        e.Wash(Shape.Box(x + 20, top, x + 46, 1760), top, 1760, shade, 0x14141C, shade.Fade(0));
+        using (e.At(x, top))
+            e.Fill("M0 0L14-8L36-7L46 0L20 8Z", 0x8C90A4);
+    }
+
     static void SmokingPeak(Easel e)
     {
         e.Sky(1180, 0x28447C, 0x5478AC, 0xB8A0B0, 0xFFC898);
-        e.Sun(150, 1060, 48, 0xFFC890);
+        e.Sun(170, 990, 48, 0xFFC890);
         e.Plume(560, 890, 700, 420, 0xFFE0CC, 0x68608C);
         e.Cone(560, 870, 1290, 680, 0xB07C78, 0x50446C);
         e.Mist(1260, 110, Ink.Thin(0xF0C0A8, 0.7));
         e.Thicket(e.Hills(1290, 24), 30, 0x5C7070, 0x98A078);
         e.Thicket(e.Hills(1440, 40), 56, 0x30544C, 0x6C9058);
-        e.Palm(110, 1640, 420, 40, 0x18282C, 0x204C38);
-        e.Palm(1000, 1660, 380, -50, 0x18282C, 0x204C38);
+        e.Thicket(e.Hills(1580, 30), 74, 0x20403C, 0x507C4C);
+        e.Palm(110, 1700, 480, 40, 0x18282C, 0x204C38);
+        e.Palm(1000, 1720, 440, -50, 0x18282C, 0x204C38);
         e.Thicket(e.Hills(1720, 40), 96, 0x122C2C, 0x386844);
     }
 
     static void CraterLake(Easel e)
     {
-        e.Sky(960, 0x20488C, 0x4480BC, 0x94BCD4, 0xF8DCC4);
-        e.Cumulus(800, 880, 620, 220, 0xFFF4E8, 0xA8BCD8);
-        e.Cone(220, 780, 960, 320, 0xB0A8BC, 0x8C90B4);
-        e.Rock("M-50 950L120 900L300 925L480 880L700 915L900 870L1130 940V1300H-50Z", 0xC08868, 0x544058, 20);
-        using (e.Inside(Shape.Rough(Shape.Of("M30 1270C30 1010 1050 1010 1050 1270C1050 1640 30 1640 30 1270Z"), e.NewNoise(), 12)))
+        e.Sky(1020, 0x20488C, 0x4480BC, 0x78B4DC, 0xD8E8E8);
+        e.Cumulus(820, 900, 620, 240, 0xFFF4E8, 0xA8BCD8);
+        e.Plume(210, 770, 260, -130, 0xFFFFFF, 0xA8C0DC);
+        e.Cone(210, 760, 1020, 420, 0xB8ACC0, 0x8488B0);
+        foreach (var (x, top) in new[] { (540, 965), (360, 950), (730, 940), (130, 930), (950, 900) })
+            e.Peak(x, top, 1110, 380, 0xC89474, 0x6C5470);
+        e.Mist(1110, 50, Ink.Thin(0xD0F0E8, 0.5));
+        e.Water(1110, 0x28E0D0, 0x0890A8, 0.45, 0.6);
+        e.Afloat(1200, () =>
         {
-            e.Wash(Shape.Band(1040, 1600), 1070, 1560, 0x2C8C9C, 0x38D8CC, 0x0C8CA8);
-            e.Streaks(70, 1090, 1560, Ink.White.Fade(0.35));
-        }
-        e.Afloat(1180, () => e.Rock("M560 1190L660 1100L700 1096L810 1190Z", 0xA87860, 0x44384C, 7));
-        e.Mist(1100, 60, Ink.Thin(0xE8FFF8, 0.35));
-        e.Rock("M-50 1060L30 1150L70 1340L260 1470L540 1510L820 1470L1010 1340L1050 1150L1130 1060V1960H-50Z", 0x7C5450, 0x282034, 22, 0.12);
-        e.Pinewood(e.Contour([1640, 1800, 1880, 1820, 1660]), 170, 0x141C28, 0x141C28);
+            using (e.Inside(Shape.Of("M480 1204L560 1060H820L900 1204Z")))
+                e.Cone(690, 1095, 1200, 190, 0xA87860, 0x4C3C54);
+        });
+        e.Land(e.Contour([960, 1130, 1400, 1500, 1520, 1500, 1400, 1120, 950], 30), 0x74505C, 0x382C48, 240);
+        e.Pinewood(e.Contour([1400, 1580, 1690, 1600, 1410]), 100, 0x24283C, 0x34344C);
+        e.Pinewood(e.Contour([1700, 1830, 1890, 1840, 1710]), 190, 0x101624, 0x101624);
+        e.Deepen(0xD8E4F8);
     }
 
     static void LavaFlow(Easel e)
@@ -89,12 +103,8 @@ static class Volcano
         e.Cone(560, 810, 1150, 600, 0x5C2834, 0x2C1424, 0xFF5018);
         e.Mist(1140, 70, Ink.Thin(0xF06028, 0.45));
         e.Land(e.Crags(1140, 14), 0x401824, 0x140810, 600);
-        e.Lava(e.Meander(560, 1135, 330, 250));
-        foreach (var (x, foot, half) in new[] { (90, 1230, 130), (1000, 1260, 150), (20, 1560, 170), (1060, 1640, 160), (80, 1940, 240), (1030, 1950, 200) })
-        {
-            e.LightSide = x < 540 ? 1 : -1;
-            e.Shard(x, foot, half, half, 0x6C2824, 0x140810);
-        }
+        e.Lava(e.Meander(560, 1135, 280, 190));
+        e.Land(e.Contour([1380, 1640, 1900, 1980, 1900, 1680, 1420], 34), 0x1C0A14, 0x100610);
         e.Sparks(60, 600, 1800, 0xFF7828);
     }
 
@@ -117,6 +127,6 @@ static class Volcano
             e.Land(x => ridge(x) - 3, 0xFF8830, 0xC02818);
             e.Land(ridge, 0x280C1C, 0x100610);
         }
-        e.Sparks(230, 300, 1900, 0xFF6820);
+        e.Sparks(150, 300, 1900, 0xFF6820);
     }
 }
