@@ -1,0 +1,15 @@
+using Game.Controllers;
+
+namespace Game.UI;
+
+/// <summary>A button that is enabled exactly while a rewarded ad is ready.</summary>
+public sealed class GameButtonVideo : GameButton
+{
+    protected override void OnUpdate()
+    {
+        if (AdsController.Instance.HasRewarded)
+            EnableButton();
+        else
+            DisableButton();
+    }
+}
