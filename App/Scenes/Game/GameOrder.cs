@@ -1,0 +1,12 @@
+namespace App.Scenes;
+
+/// <summary>The canvases of the level scene. The selection line is no part of the tree, yet lies between two of its layers.</summary>
+static class GameOrder
+{
+    public const int Wallpaper = 0;
+    public const int WheelDisc = 1;
+    public const int SelectionLine = 2;
+
+    /// <summary>Everything else, in the order of the tree.</summary>
+    public const int Frame = 10;
+}

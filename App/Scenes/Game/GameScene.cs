@@ -1,0 +1,65 @@
+using App.Prefabs;
+using Engine;
+using Game.Controllers;
+
+namespace App.Scenes;
+
+/// <summary>The scene of one level, built from the back to the front.</summary>
+static class GameScene
+{
+    const float CameraHalfHeight = 5;
+
+    // The frame grows the upper area into whatever height the lower one leaves.
+    const float SmallestUpperHeight = 600;
+
+    // The wheel dips into the margin that the level keeps at the bottom of the screen.
+    const float LowerDip = -26;
+
+    public static void Build()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { HalfHeight = CameraHalfHeight });
+        SceneAudio.Effects();
+        var level = Canvas.Create("Level", CanvasMode.Camera, GameOrder.Frame);
+        var wallpapers = WallpaperCard.Build(level, camera);
+
+        var secureArea = level.AddChild("SecureArea").Stretched();
+        var topBar = LevelTopBar.Build(secureArea);
+        var lower = secureArea.AddChild("Lower").AlongBottom(LetterWheel.Diameter, LowerDip);
+        var upper = secureArea.AddChild("Upper").AlongTop(SmallestUpperHeight);
+        LetterWheel.Build(lower, Crossword.Build(upper));
+        var praise = Praise.Build(secureArea);
+        var bubble = WordBubble.Build(secureArea);
+
+        // The blocker stops the puzzle only: what follows it is pressed while the blocker is on.
+        var blocker = Veil.Blocker(level);
+        var completion = level.AddChild("Completion").Stretched();
+        var dimmer = Veil.Dimmer(level);
+        var windows = level.AddChild("Windows").Stretched();
+
+        var frame = level.Add(new UIController
+        {
+            secureArea = secureArea.Transform,
+            homeButton = topBar.Home,
+            settingsButton = topBar.Settings,
+            levelNameImage = topBar.LevelName,
+            blocker = blocker,
+            wallpapers = wallpapers.Root.Transform,
+            wallpaper = wallpapers.Front,
+            nextWallpaper = wallpapers.Back,
+            playerMessages = praise,
+            wordConstructor = bubble,
+            dimmerImage = dimmer,
+            upperContainer = upper.Transform,
+            lowerContainer = lower.Transform,
+            completionScreenContainer = completion.Transform,
+        });
+        topBar.Home.Clicked.Bind(() => frame.OnHomeButtonPressed(topBar.Home));
+        topBar.Settings.Clicked.Bind(() => frame.OnSettingsButtonPressed(topBar.Settings));
+
+        level.Add(new LevelInitializer
+        {
+            levelControllerObject = level,
+            completionScreenContainer = completion.Transform,
+        });
+    }
+}

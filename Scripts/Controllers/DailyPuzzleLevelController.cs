@@ -1,0 +1,45 @@
+using Engine;
+using Game.Data;
+using Game.Enums;
+using Game.Serialized;
+using Game.Utility;
+
+namespace Game.Controllers;
+
+/// <summary>Plays the daily puzzle that was chosen on the calendar.</summary>
+public sealed class DailyPuzzleLevelController : LevelController
+{
+    public override Level CurrentLevel => Selection.level;
+
+    DailyPuzzleSelectionData Selection => Common.CurrentDailyPuzzleSelection;
+
+    protected override LevelBaseData InitializeGameLevelData(
+        bool isFirstBonusWordFound, out Dictionary<int, HashSet<string>> availableWords)
+    {
+        var data = Selection.data;
+        availableWords = Common.GetAvailableWords(data.GetLetters(CurrentLevel.letters));
+        gameController.Generate(data, CurrentLevel, availableWords, isNewLevel: !data.isDirty, isFirstBonusWordFound);
+        uiController.SetLevelName($"{Common.SelectedLocale.labels.day} {Selection.date.day}");
+        return data;
+    }
+
+    protected override void OnSetUp()
+    {
+    }
+
+    protected override async Task<bool> OnPlayIntro() => await Wait.NextFrame(Lifetime).OrCancelled();
+
+    protected override void OnLevelStarted() => Common.IsGameRunning = true;
+
+    protected override void OnLevelEndTriggered()
+    {
+        Selection.data.isCompleted = true;
+        DailyTasksController.Instance.OnLevelCompleted(GameType.Daily);
+        CommonData.Save();
+        AnalyticsController.LogDailyPuzzleLevelProgressionStats(Selection.data.index, Common.SelectedLocale.code);
+    }
+
+    protected override void OnLevelEnd()
+    {
+    }
+}
