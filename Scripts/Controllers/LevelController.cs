@@ -2,6 +2,8 @@ using Engine;
 using Game.Elements;
 using Game.Enums;
 using Game.Serialized;
+using Game.UI;
+using Game.Utility;
 using Tev.Extensions;
 
 namespace Game.Controllers;
@@ -85,6 +87,7 @@ public abstract class LevelController : Component
 
     protected virtual void SetLocalization(Localization localization)
     {
+        WarningWindow.Instance.Initialize(localization.messages.checkConnection, localization.buttons.ok, null);
     }
 
     protected override void OnDestroy()
@@ -107,7 +110,9 @@ public abstract class LevelController : Component
         var reached = Common.LastSavedLevelData.no;
         uiController.SetThemeData(Common.GetLevel(reached), Common.GetNextLevelAfter(reached));
 
-        var hasBanner = Common.SaveData.isBannerUnlocked;
+        var hasBanner = ApplicationUtility.ShouldShowBanner;
+        if (hasBanner)
+            AdsController.Instance.ShowBanner();
         uiController.SetOffsets(top: 0, hasBanner ? BottomMarginWithBanner : BottomMargin);
 
         DoUILayout();

@@ -45,6 +45,7 @@ public sealed class RegularGameLevelController : LevelController
     {
         if (gameController is { IsNewLevel: true, FromScratch: true })
         {
+            Common.SaveData.lastPlayTime = TimeController.Instance.Now;
             CommonData.Save();
 
             var (levelNo, language) = (gameController.CurrentLevel.no, Common.SelectedLocale.code);
@@ -65,6 +66,10 @@ public sealed class RegularGameLevelController : LevelController
         Common.UpdateLastSavedLevelData(next);
         Common.LastSavedLevelData.GetGiftData().Add(1, Targets.Gifts, toToNextLevelIfTargetReached: false);
 
+        var (save, ads) = (Common.SaveData, AdsController.Instance.AdsConfig);
+        save.isBannerUnlocked |= next.no >= ads.BannerStartLevel;
+        save.isIntersUnlocked |= next.no >= ads.InterstitialStartLevel;
+        save.isRewardedUnlocked |= next.no >= ads.RewardedStartLevel;
         CommonData.Save();
         return next;
     }
