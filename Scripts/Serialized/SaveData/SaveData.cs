@@ -37,7 +37,13 @@ public sealed class SaveData
     [JsonPropertyName("dp")] public bool isDailyPuzzleUnlocked;
     [JsonPropertyName("dtu")] public bool isDailyTasksUnlocked;
 
-    public void Persist() => DataController.SerializeData(this);
+    /// <summary>Writes the file, whose balances already hold the prizes that are still on their way.</summary>
+    public void Persist()
+    {
+        var stored = (SaveData)MemberwiseClone();
+        stored.assets = assets.Plus(PrizeLedger.Owed);
+        DataController.SerializeData(stored);
+    }
 
     public LevelData GetLevelData(AvailableLanguages language) => levelDataDictionary[language];
 

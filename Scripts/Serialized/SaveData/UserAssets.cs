@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Game.Data;
 using Game.Enums;
 using Game.Utility.Converters;
 using Minigames.Data;
@@ -34,6 +35,26 @@ public sealed class UserAssets
     {
         var data = GetHintData(hintType);
         data.field1 = Math.Max(0, data.field1 + amount);
+    }
+
+    public void Add(PrizeType type, int amount)
+    {
+        if (type == PrizeType.Token)
+            totalTokens += amount;
+        else if (amount != 0)
+            AddHint((Hints)type, amount);
+    }
+
+    /// <summary>A copy whose balances include a prize.</summary>
+    public UserAssets Plus(PrizePayload prize)
+    {
+        var sum = (UserAssets)MemberwiseClone();
+        sum.hintData = hintData.ToDictionary(
+            hint => hint.Key, hint => new SerializablePair<int, bool>(hint.Value.field1, hint.Value.field2));
+        sum.Add(PrizeType.Token, prize.Token);
+        sum.Add(PrizeType.DesiredLetter, prize.DesiredLetter);
+        sum.Add(PrizeType.RandomLetter, prize.RandomLetter);
+        return sum;
     }
 
     public bool IsHintShowcased(Hints hint) => hintData.TryGetValue(hint, out var data) && data.field2;
