@@ -41,6 +41,8 @@ public sealed class ApplicationController : Singleton<ApplicationController>
 
     public Scenes? PreloadedScene { get; private set; }
 
+    public TokenController TokenController { get; private set; } = null!;
+
     public AudioController AudioController { get; private set; } = null!;
 
     /// <summary>The world bounds of the current scene.</summary>
@@ -49,6 +51,7 @@ public sealed class ApplicationController : Singleton<ApplicationController>
     /// <summary>Finds the current scene's controllers; each scene calls it first of all.</summary>
     public void InitializeControllers()
     {
+        TokenController = SceneLoader.Find<TokenController>()!;
         AudioController = SceneLoader.Find<AudioController>()!;
     }
 

@@ -7,5 +7,7 @@ public static class References
 {
     public static CommonData Common => CommonData.Instance;
 
+    public static TokenController Token => ApplicationController.Instance.TokenController;
+
     public static AudioController Sound => ApplicationController.Instance.AudioController;
 }

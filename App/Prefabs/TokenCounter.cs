@@ -1,0 +1,32 @@
+using Engine;
+using Game.Controllers;
+using Game.Enums;
+
+namespace App.Prefabs;
+
+/// <summary>The balance at the top right. It lies over the scene's windows and dimmers, as do its flying tokens.</summary>
+static class TokenCounter
+{
+    const int Order = 35;
+    const float Width = 276;
+    const float TokenSize = 96;
+
+    public static TokenController Build(SceneObject parent)
+    {
+        var root = parent.AddChild("TokenCounter").Sized(Width, TokenSize)
+            .At(Anchor.TopRight, -Style.Margin - Width / 2, -Style.TopBarLine);
+        root.Add(new Canvas { Order = Order });
+        root.AddChild("Capsule").Stretched(new Insets(12, 8, 0, 8)).AddImage(Sprites.GlassPill);
+        root.AddChild("Balance").Stretched(new Insets(TokenSize + 6, 12, 24, 12)).AddLabel(Style.Caption);
+
+        // On a layer of its own, the amount stays readable in front of the swarm.
+        var amount = AmountLabel.Build(root);
+        amount.Object.Add(new Canvas { Order = Order + 1 });
+        return root.Add(new TokenController
+        {
+            soundSource = SoundSources.TokensController,
+            tokenImage = root.AddChild("Token").Sized(TokenSize).At(Anchor.Left, TokenSize / 2).AddImage(Sprites.Token),
+            quantityIndicator = amount,
+        });
+    }
+}
