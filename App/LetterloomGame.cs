@@ -1,3 +1,4 @@
+using App.Scenes;
 using Engine;
 using Game.Enums;
 using Game.SDK;
@@ -16,7 +17,7 @@ public static class LetterloomGame
     public static void Start(OutsideServices services)
     {
         Outside.Services = services;
-        SceneLoader.Register(nameof(Game.Enums.Scenes.Intro), () => { });
+        SceneLoader.Register(nameof(Game.Enums.Scenes.Intro), IntroScene.Build);
         SceneLoader.Register(nameof(Game.Enums.Scenes.Homepage), () => { });
         SceneLoader.Register(nameof(Game.Enums.Scenes.Game), Scenes.GameScene.Build);
         SceneLoader.Load(nameof(Game.Enums.Scenes.Intro));

@@ -13,8 +13,16 @@ public static class DataController
     const string FileName = "oyster.pd";
 
     static readonly RunLocal<SaveFile> file = new(() => new SaveFile(Path.Combine(Device.DataFolder, FileName)));
+    static readonly RunLocal<bool> isReadOnly = new();
 
     public static string savePath => file.Value.Path;
+
+    /// <summary>While set, saving writes nothing; the changes reach the file with the first save afterwards.</summary>
+    public static bool IsReadOnly
+    {
+        get => isReadOnly.Value;
+        set => isReadOnly.Value = value;
+    }
 
     /// <summary>Reads the save, or makes a fresh one when there is none or it cannot be read.</summary>
     public static T DeserializeData<T>(out bool isNewInstance) where T : class, new() =>
@@ -30,8 +38,13 @@ public static class DataController
         return isNewInstance ? new T() : stored;
     }
 
-    public static void SerializeData<T>(T data) => Attempt("write the save", () =>
-        file.Value.Write(ToByteArray(Secure.Encrypt(JsonSerializer.Serialize(data, SaveJson.Format)))));
+    public static void SerializeData<T>(T data)
+    {
+        if (IsReadOnly)
+            return;
+        Attempt("write the save", () =>
+            file.Value.Write(ToByteArray(Secure.Encrypt(JsonSerializer.Serialize(data, SaveJson.Format)))));
+    }
 
     /// <summary>The deciphered text of a file.</summary>
     public static bool TryGetStringContent(string fullPath, out string content)

@@ -1,6 +1,7 @@
 using Engine;
 using Game.Enums;
 using Game.Serialized;
+using Game.UI;
 using Tev;
 using Tev.Extensions;
 
@@ -25,6 +26,7 @@ public sealed class ApplicationController : Singleton<ApplicationController>
     public required bool crossFadeBetweenScenes;
     public required List<SceneGroup> fadeBetween;
     public required SceneAudioSourceGroup sceneAndSources;
+    public required LoadingScreen DummyLoadingScreen;
     public readonly Signal<Scenes> OnPreloadComplete = new();
 
     SceneLoad? levelLoadOperation;

@@ -1,0 +1,10 @@
+namespace Game.Controllers;
+
+/// <summary>Where the configuration of this run came from.</summary>
+public enum ConfigType
+{
+    Invalid,
+    Prod,
+    Test,
+    Default,
+}
