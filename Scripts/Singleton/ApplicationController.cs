@@ -45,6 +45,8 @@ public sealed class ApplicationController : Singleton<ApplicationController>
 
     public TokenController TokenController { get; private set; } = null!;
 
+    public PrizeController PrizeController { get; private set; } = null!;
+
     public AudioController AudioController { get; private set; } = null!;
 
     /// <summary>The world bounds of the current scene.</summary>
@@ -54,6 +56,7 @@ public sealed class ApplicationController : Singleton<ApplicationController>
     public void InitializeControllers()
     {
         TokenController = SceneLoader.Find<TokenController>()!;
+        PrizeController = SceneLoader.Find<PrizeController>()!;
         AudioController = SceneLoader.Find<AudioController>()!;
     }
 

@@ -9,5 +9,7 @@ public static class References
 
     public static TokenController Token => ApplicationController.Instance.TokenController;
 
+    public static PrizeController Prize => ApplicationController.Instance.PrizeController;
+
     public static AudioController Sound => ApplicationController.Instance.AudioController;
 }

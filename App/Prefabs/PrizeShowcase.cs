@@ -1,0 +1,62 @@
+using Engine;
+using Game.Controllers;
+using Game.Data;
+using Game.Enums;
+using Game.UI;
+
+namespace App.Prefabs;
+
+/// <summary>The dimmed stage on which prizes pop up in a row, above the button that claims them.</summary>
+static class PrizeShowcase
+{
+    const int Order = 30;
+
+    public static PrizeController Build(SceneObject parent)
+    {
+        var root = parent.AddChild("PrizeShowcase").Stretched();
+        root.Add(new Canvas { Order = Order });
+        var dimmer = Veil.Dimmer(root, "ShowcaseDimmer");
+
+        var row = root.AddChild("Prizes").At(0, 120);
+        row.Add<HorizontalLayout>();
+        foreach (var type in Enum.GetValues<PrizeType>())
+            Item(row, type);
+
+        var showcase = root.Add(new PrizeController
+        {
+            quantityIndicatorTemplate = AmountLabel.Template,
+            backgroundImage = dimmer,
+            claimButton = ClaimButton(dimmer.Object, "ClaimPrizeButton", Style.Green, -330),
+            claimMultipliedButton = ClaimButton(dimmer.Object, "ClaimDoubledPrizeButton", Style.Blue, -540),
+            multiplierClip = SoundTable.Instance.audioClips[AudioClips.Upgrade],
+        });
+        showcase.claimButton.Clicked.Bind(showcase.OnClaimButtonClicked);
+        showcase.claimMultipliedButton.Clicked.Bind(showcase.OnClaimMultipleButtonClicked);
+        return showcase;
+    }
+
+    static void Item(SceneObject row, PrizeType type)
+    {
+        var root = row.AddChild($"{type}Prize").Sized(340, 480).Hidden();
+        Halo.Build(root, 640, Style.Gold).At(0, 60);
+        var picture = root.AddChild("Picture").Sized(290).At(0, 60).AddImage(PrizeIcons.Instance.GetPrizeIcon(type));
+
+        var plate = root.AddChild("Plate").Sized(270, 116).At(0, -170);
+        plate.AddShape(Style.Violet, Image.Round);
+        plate.AddShape(Color.White, Image.Round, outline: 5);
+        root.Add(new PrizeItem
+        {
+            type = type,
+            image = picture,
+            amountText = plate.AddChild("Amount").Stretched(new Insets(24, 4)).AddLabel(Style.Display with { Size = 76 }),
+            source = root.Add<AudioSource>(),
+        });
+    }
+
+    static GameButton ClaimButton(SceneObject parent, string name, Color colour, float y)
+    {
+        var button = PillButton.Build(parent, name, colour, Style.LargeButton);
+        button.Object.At(0, y);
+        return button;
+    }
+}

@@ -1,0 +1,319 @@
+using System.Numerics;
+using Engine;
+using Game.Base;
+using Game.Controllers;
+using Game.Data;
+using Game.Enums;
+using Game.Serialized;
+using Game.Utility;
+using Tev.Extensions;
+using Tev.Utility;
+
+namespace Game.UI;
+
+/// <summary>Closes a numbered level: shows the way to the next wallpaper and gift, hands those over, and leads on.</summary>
+public sealed class RegularGameCompletionScreen : GameCompletionScreen
+{
+    const float RayDegreesPerSecond = -25;
+    const float DisappearAnimationTime = 0.4f;
+    const float HalfDelayOnEnd = 0.25f;
+    const float LeaveDelay = 0.06f;
+    const float GiftFlightTime = 0.55f;
+    const float GiftGrowth = 2.2f;
+    const float GiftCoverLift = 200;
+
+    public required CanvasGroup progressContainer;
+    public required Image rayImage;
+    public required GameButton continueButton;
+    public required Label difficultText;
+    public required Image difficultImage;
+    public required Button homeButton;
+    public required Button settingsButton;
+    public required Button dailyPuzzleButton;
+    public required Label dailyPuzzleText;
+    public required Label dayText;
+    public required Label newLabelText;
+    public required Image calendarImage;
+    public required AnimatedGift animatedGift;
+    public required MaskedProgressBar giftProgress;
+    public required Image giftTickImage;
+    public required CanvasGroup giftProgressCanvasGroup;
+    public required Image endImage;
+    public required Label categoryText;
+    public required Label subCategoryText;
+    public required MaskedProgressBar nextWallpaperProgress;
+    public required CanvasGroup nextWallpaperProgressCanvasGroup;
+    public required Image nextWallpaperTickImage;
+    public required Image nextWallpaperImage;
+
+    /// <summary>Raised as the end of the level is greeted, after any interstitial.</summary>
+    public readonly Signal Greeted = new();
+
+    UIController uiController = null!;
+    TargetsStoredData prizeData = null!;
+    Tween? calendarShakeSequence;
+    bool isNewLevel;
+
+    static CommonData Common => References.Common;
+
+    int GiftTarget => Common.targetsConfig.GetTargetAmount(Targets.Gifts, prizeData.level);
+
+    int LevelsInTheme => uiController.CurrentTheme.amount;
+
+    int LevelsDoneBefore => Common.GroupIndexes[playedLevelNo].LevelsIndexInGroup;
+
+    public override void Initialize(int playedLevelNo, bool isIntersUnlocked)
+    {
+        base.Initialize(playedLevelNo, isIntersUnlocked);
+        uiController = GetInParents<UIController>();
+        prizeData = Common.LastSavedLevelData.GetGiftData();
+        isNewLevel = playedLevelNo >= Common.LastSavedLevelData.no;
+
+        StandIn(homeButton, uiController.homeButton);
+        StandIn(settingsButton, uiController.settingsButton);
+        continueButton.HideAndDisable();
+        dailyPuzzleButton.Object.SetActive(false);
+        endImage.Transform.SetScale(0);
+        PrepareProgress();
+    }
+
+    public override void SetLocalization(Localization localization)
+    {
+        var labels = localization.labels;
+        continueButton.SetText($"{labels.level} {Common.GetNextLevelAfter(Common.CurrentLevel.no).no}");
+        difficultText.Text = labels.difficult;
+        (categoryText.Text, subCategoryText.Text) = Common.GetMainCategoryAndSubCategoryName(Common.CurrentLevel);
+        dailyPuzzleText.Text = labels.dailyPuzzle;
+        dayText.Text = $"{Clock.Now.Day}";
+        newLabelText.Text = labels.@new;
+    }
+
+    public override void SetTheme(GameTheme theme)
+    {
+        nextWallpaperProgress.SetReferences();
+        nextWallpaperProgress.FillImage.Color = giftProgress.FillImage.Color = theme.color;
+        var upcoming = Common.gameThemes.GetTheme(Common.GetCurrentGroupId() + 1);
+        nextWallpaperImage.Sprite = upcoming.GetBackgroundSpriteThumbnail();
+    }
+
+    public override void ShowCompletionScreen()
+    {
+        Object.SetActive(true);
+        ShowInterstitial();
+    }
+
+    public void Continue()
+    {
+        continueButton.CancelAllTweens();
+        continueButton.Interactable = false;
+        ApplicationController.Instance.interSceneSoundController.SetVolume(SoundSources.GameMusic, 1, 0.35f);
+        AnimateEnding(DisappearAnimationTime, LeaveDelay).Forget();
+    }
+
+    public void ToDailyPuzzleInstant()
+    {
+        Common.PrepareDailyPuzzleDataForGivenDate(Clock.Today);
+        Common.GameType = GameType.Daily;
+        CommonData.Save();
+        ApplicationController.Instance.LoadSceneDelayed(Scenes.Game, dailyPuzzleButton, LeaveDelay);
+    }
+
+    public void GoToHomepage() => uiController.OnHomeButtonPressed(homeButton);
+
+    public void ShowSettings() => uiController.OnSettingsButtonPressed(settingsButton);
+
+    protected override bool IsIntersRequestable(bool intervalCompleted) => IsIntersAvailable;
+
+    /// <summary>Every second level of a run may show an ad; those between them only once the interval is over.</summary>
+    protected override bool IsIntersDisplayable(bool intervalCompleted)
+    {
+        if (!isIntersUnlocked || Ads.IsIntersStreakReachedToLimit())
+        {
+            Ads.ResetInGameIntersStreak();
+            Common.LevelNoAtBeginning = Common.CurrentLevel.no;
+            return false;
+        }
+        var levelsIntoRun = Math.Max(0, playedLevelNo - Common.LevelNoAtBeginning);
+        return IsIntersAvailable && (intervalCompleted || int.IsEvenInteger(levelsIntoRun));
+    }
+
+    protected override void OnInterstitialFinalized(bool successfullyDisplayed)
+    {
+        if (successfullyDisplayed)
+            Ads.IncreaseInGameIntersStreak();
+        else
+            Ads.ResetInGameIntersStreak();
+        PlayEndSequence().Forget();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (rayImage.Color.A > 0)
+            rayImage.Transform.Rotate(Vector3.UnitZ * RayDegreesPerSecond * Clock.DeltaTime);
+    }
+
+    protected override void OnDestroy() => calendarShakeSequence?.Kill();
+
+    static void StandIn(Button button, Button original)
+    {
+        button.Transform.SetScale(0);
+        button.Transform.Position = original.Transform.Position;
+    }
+
+    void PrepareProgress()
+    {
+        var wallpaperRow = nextWallpaperProgressCanvasGroup.Transform;
+        subCategoryText.Transform.AnchoredPosition = subCategoryText.Transform.AnchoredPosition with
+        {
+            Y = wallpaperRow.AnchoredPosition.Y + wallpaperRow.Size.Y / 2,
+        };
+        PrepareBar(nextWallpaperProgress, nextWallpaperProgressCanvasGroup, LevelsDoneBefore, LevelsInTheme);
+        PrepareBar(giftProgress, giftProgressCanvasGroup, prizeData.currentProgress, GiftTarget);
+        nextWallpaperTickImage.Object.SetActive(false);
+        giftTickImage.Object.SetActive(false);
+        SetProgressAlpha(0);
+    }
+
+    static void PrepareBar(MaskedProgressBar bar, CanvasGroup row, int done, int total)
+    {
+        row.Alpha = 1;
+        bar.Initialize(Maths.Clamp01((float)done / total));
+        bar.Object.Add<AudioSource>();
+        ShowCount(row, done, total);
+    }
+
+    static void ShowCount(CanvasGroup row, int done, int total) =>
+        row.GetInChildren<Label>().Text = $"{Math.Min(done, total)}/{total}";
+
+    void SetProgressAlpha(float alpha)
+    {
+        progressContainer.Alpha = alpha;
+        subCategoryText.Color = subCategoryText.Color.WithAlpha(alpha);
+    }
+
+    async Task PlayEndSequence()
+    {
+        References.Sound.Play(AudioClips.PositiveBlip, SoundSources.CompletionScreen);
+        ShowEndImage();
+        Greeted.Raise();
+        OfferDailyPuzzle();
+        await Wait.Milliseconds(500, Lifetime);
+
+        if (isNewLevel)
+            await AdvanceBars();
+        var isGiftDue = isNewLevel && prizeData.currentProgress >= GiftTarget;
+        if (isGiftDue)
+            await GiveGift();
+        if (uiController.CurrentTheme.wallpaperSpriteName != uiController.NextTheme.wallpaperSpriteName)
+        {
+            if (isGiftDue)
+                await Wait.Milliseconds(650, Lifetime);
+            if (!await ChangeWallpaper())
+                return;
+        }
+        ShowButtons();
+    }
+
+    void ShowEndImage() => endImage.Transform.ScaleTo(1, 0.65f).Eased(Ease.OutBounce);
+
+    void OfferDailyPuzzle()
+    {
+        var saved = Common.LastSavedLevelData;
+        dailyPuzzleButton.Clickable = saved.no > GameConfiguration.Root.Application.DailyPuzzleBeginLevel
+            && saved.dailyPuzzleData.GetValueOrDefault(CalendarDate.FromDateTime(Clock.Today)) is not { isCompleted: true };
+        if (!dailyPuzzleButton.Clickable)
+            return;
+        dailyPuzzleButton.Object.SetActive(true);
+        dailyPuzzleButton.Transform.SlideXTo(0, 0.25f);
+        calendarShakeSequence = ApplicationUtility.CreateLoopingPositionShakeSequence(
+            calendarImage.Transform, new Vector3(0, 30, 0), duration: 0.5f, interval: 2.5f);
+        calendarShakeSequence.Play();
+    }
+
+    async Task AdvanceBars()
+    {
+        await Routine.Over(0.15f, SetProgressAlpha, Lifetime);
+        await FillBar(nextWallpaperProgress, nextWallpaperProgressCanvasGroup, LevelsDoneBefore + 1, LevelsInTheme);
+        await FillBar(giftProgress, giftProgressCanvasGroup, prizeData.currentProgress, GiftTarget);
+    }
+
+    async Task FillBar(MaskedProgressBar bar, CanvasGroup row, int done, int total)
+    {
+        bar.Fill((float)done / total);
+        References.Sound.Play(AudioClips.Drip, bar.Get<AudioSource>());
+        await Wait.Milliseconds(HalfDelayOnEnd.AsMilliseconds(), Lifetime);
+        ShowCount(row, done, total);
+    }
+
+    async Task GiveGift()
+    {
+        var prize = PrizeLedger.Promise(Common.targetsConfig.GetPrizes(Targets.Gifts, prizeData.level));
+        prizeData = Common.LastSavedLevelData.LevelUpGiftData();
+        CommonData.Save();
+        endImage.Transform.ScaleTo(0, 0.3f).Eased(Ease.InOutSine);
+        await Wait.Milliseconds(500, Lifetime);
+
+        await FlyGiftToRays();
+        giftTickImage.Object.SetActive(true);
+        uiController.ShowTokens(0.5f, show: true, delay: 0);
+        await Wait.Milliseconds(500, Lifetime);
+
+        await animatedGift.OpenCover(GiftCoverLift, 0.5f, GiftGrowth);
+        animatedGift.Transform.RotateTo(new Vector3(0, 0, -720), 0.28f).Eased(Ease.OutBack);
+        References.Sound.Play(AudioClips.Sparkle, SoundSources.CompletionScreen);
+        await Wait.Milliseconds(600, Lifetime);
+
+        References.Prize.GivePrizesWithShowcase(prize, animatedGift.Transform.Position, GrantOptions.BigShowcase);
+        await Wait.Until(References.Prize.CheckIfClaimed, Lifetime);
+        animatedGift.Transform.ScaleTo(0, 0.3f);
+        await Wait.Milliseconds(1000, Lifetime);
+        giftProgressCanvasGroup.FadeTo(1, 0.2f);
+        ShowEndImage();
+    }
+
+    Task FlyGiftToRays()
+    {
+        References.Sound.Play(AudioClips.UpBeat, SoundSources.Subsidiary);
+        var box = animatedGift.Transform;
+        var (targetSize, startAngles, start) = (box.Size * GiftGrowth, box.LocalAngles, box.Position);
+        box.SetParent(progressContainer.Transform);
+        return Routine.Over(GiftFlightTime, progress =>
+        {
+            box.Size = Vector2.Lerp(box.Size, targetSize, progress);
+            box.LocalAngles = startAngles * (1 - progress);
+            box.Position = Vector3.Lerp(start, rayImage.Transform.Position, progress);
+            giftProgressCanvasGroup.Alpha = 1 - progress;
+        }, Lifetime);
+    }
+
+    /// <summary>Answers false when the scene was left meanwhile.</summary>
+    async Task<bool> ChangeWallpaper()
+    {
+        foreach (var bar in new[] { nextWallpaperProgress, giftProgress })
+            bar.FillImage.ColorTo(uiController.NextTheme.color, 0.5f).After(1).Eased(Ease.OutSine);
+        if (!await uiController.PlayWallpaperSlideAnimation())
+            return false;
+
+        nextWallpaperImage.Transform.ScaleTo(0, 0.4f).Eased(Ease.OutExpo);
+        nextWallpaperTickImage.Transform.SetScale(0);
+        nextWallpaperTickImage.Object.SetActive(true);
+        nextWallpaperTickImage.Transform.ScaleTo(1, 0.4f).Eased(Ease.OutBounce);
+        return true;
+    }
+
+    void ShowButtons()
+    {
+        homeButton.Transform.ScaleTo(1, 0.2f).Eased(Ease.OutSine);
+        settingsButton.Transform.ScaleTo(1, 0.2f).After(0.1f).Eased(Ease.OutSine);
+        difficultImage.Object.SetActive(false);
+        continueButton.FadeIn(0.3f, enableOnVisible: true);
+        continueButton.PlayHighlight(Tween.Forever);
+    }
+
+    async Task AnimateEnding(float time, float delay)
+    {
+        uiController.ShowTokens(time, show: false, delay: 0);
+        await Wait.Milliseconds(delay.AsMilliseconds(), Lifetime);
+        ApplicationController.Instance.LoadSceneImmediately(Scenes.Game);
+    }
+}
