@@ -18,7 +18,7 @@ public static class LetterloomGame
     {
         Outside.Services = services;
         SceneLoader.Register(nameof(Game.Enums.Scenes.Intro), IntroScene.Build);
-        SceneLoader.Register(nameof(Game.Enums.Scenes.Homepage), () => { });
+        SceneLoader.Register(nameof(Game.Enums.Scenes.Homepage), HomepageScene.Build);
         SceneLoader.Register(nameof(Game.Enums.Scenes.Game), Scenes.GameScene.Build);
         SceneLoader.Load(nameof(Game.Enums.Scenes.Intro));
     }

@@ -1,0 +1,49 @@
+using System.Numerics;
+using App.Prefabs;
+using Engine;
+using Game.Elements;
+using Game.UI;
+
+namespace App.Scenes;
+
+/// <summary>The window of languages that slides in over the settings.</summary>
+static class LanguageList
+{
+    const float LineHeight = 104;
+
+    public static LanguagesMenu Build(SceneObject parent)
+    {
+        var window = Window.Build(parent, "Languages", height: 1440);
+        window.Root.At(0, -40).Hidden();
+        var code = window.Header.Object.AddChild("Code").Sized(104, 68).At(Anchor.Left, 96);
+        code.AddShape(Style.Night.WithAlpha(0.25f), Image.Round);
+        window.Title.Object.Stretched(new Insets(170, 20));
+
+        var well = window.Body.AddChild("Well").AlongTop(990, gap: 40, sideInset: Style.Padding);
+        well.AddShape(Style.Ink, Style.CardRadius);
+        var options = well.AddChild("Options").Stretched(20);
+        var ok = PillButton.Build(window.Body, "LanguageOkButton", Style.Green, Style.MediumButton);
+        ok.Object.At(Anchor.Bottom, y: 108);
+
+        var menu = window.Root.Add(new LanguagesMenu
+        {
+            canvasGroup = window.Root.Add<CanvasGroup>(),
+            headerText = window.Title,
+            locationText = code.AddChild("Text").Stretched().AddLabel(Style.BadgeText with { Size = 36 }),
+            containerRectTransform = options.Transform,
+            layout = options.Add(new GridLayout { Columns = 2, CellSize = new Vector2(0, LineHeight) }),
+            optionTemplate = new Template<LanguageOption>(Option),
+            okButton = ok,
+        });
+        ok.Clicked.Bind(() => menu.OnComplete(ok).Forget());
+        Window.CloseButton(window.Root, "LanguagesCloseButton").Clicked.Bind(menu.OnCloseButtonClicked);
+        return menu;
+    }
+
+    static LanguageOption Option(SceneObject parent)
+    {
+        var root = parent.AddChild("Option");
+        var text = root.AddLabel(Style.Caption with { Size = 50, Weight = FontWeight.Bold });
+        return root.Add(new LanguageOption { text = text, button = root.Add<Button>() });
+    }
+}

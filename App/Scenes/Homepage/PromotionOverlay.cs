@@ -1,0 +1,26 @@
+using App.Prefabs;
+using Engine;
+using Game.UI;
+
+namespace App.Scenes;
+
+/// <summary>The overlay that points at the daily puzzle's button on the day it appears.</summary>
+static class PromotionOverlay
+{
+    public static Template<DailyPuzzlePromotion> Template => new(Build);
+
+    static DailyPuzzlePromotion Build(SceneObject parent)
+    {
+        var root = parent.AddChild("DailyPuzzlePromotion").Stretched().Hidden();
+        var background = Veil.Shade(root, "PromotionBackground").Object.Add<Button>();
+        root.AddChild("Glow").Sized(900).At(0, 340).AddImage(Sprites.Glow, Style.Gold.WithAlpha(0.35f));
+        root.AddChild("Calendar").Sized(380).At(0, 340).AddImage(Sprites.Calendar);
+        var text = Callout.Build(root);
+
+        var button = MainButtons.DailyPuzzleButton(root, "PromotedPuzzleButton");
+        var arrow = button.Object.AddChild("Arrow").Sized(170).At(Anchor.Top, y: 160).AddImage(Sprites.Arrow);
+        arrow.Transform.SlideYTo(110, 0.5f).Eased(Ease.InOutSine).Looping(Tween.Forever, LoopMode.BackAndForth);
+
+        return root.Add(new DailyPuzzlePromotion { button = button, backgroundButton = background, text = text });
+    }
+}

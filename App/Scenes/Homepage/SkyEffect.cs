@@ -1,0 +1,76 @@
+using Engine;
+using Game.Enums;
+using Game.Serialized;
+
+namespace App.Scenes;
+
+/// <summary>The slow movement over the homepage's wallpaper. Large pictures only fade and slide, which is cheap.</summary>
+static class SkyEffect
+{
+    static readonly Curve swell = new(new(0, 0), new(0.5f, 1), new(1, 0));
+
+    public static void Build(SceneObject parent, Theme theme)
+    {
+        switch (theme.effectType)
+        {
+            case EffectType.LightRay:
+                Ray(parent, theme.effectColor1, x: 430, width: 330, period: 4.3f);
+                Ray(parent, theme.effectColor2, x: 170, width: 220, period: 3.1f);
+                Ray(parent, theme.effectColor1, x: -70, width: 280, period: 5.2f);
+                Motes(parent, theme);
+                break;
+            case EffectType.NorthLights:
+                Curtain(parent, theme.effectColor2, x: 170, y: -300, period: 7.5f);
+                Curtain(parent, theme.effectColor1, x: -150, y: -520, period: 5.5f);
+                Stars(parent, theme, rate: 2);
+                break;
+            case EffectType.Stars:
+                Stars(parent, theme, rate: 7);
+                Motes(parent, theme);
+                break;
+        }
+    }
+
+    static void Ray(SceneObject parent, Color colour, float x, float width, float period)
+    {
+        var ray = parent.AddChild("Ray").Sized(width, 1250).Pivoted(Anchor.Top).At(Anchor.Top, x, 80).Turned(-16);
+        Sway(ray.AddImage(Sprites.LightRay, colour.WithAlpha(0.1f)).FadeTo(0.45f, period));
+    }
+
+    static void Curtain(SceneObject parent, Color colour, float x, float y, float period)
+    {
+        var curtain = parent.AddChild("Curtain").Sized(1200, 600).At(Anchor.Top, x, y);
+        Sway(curtain.AddImage(Sprites.Aurora, colour.WithAlpha(0.35f)).FadeTo(0.85f, period));
+        Sway(curtain.Transform.SlideXTo(-x / 2, period * 3));
+    }
+
+    static void Stars(SceneObject parent, Theme theme, float rate) =>
+        parent.AddChild("Stars").AlongTop(760).Add(new Particles
+        {
+            Sprite = Sprites.Sparkle,
+            Rate = rate,
+            StartColor = (theme.effectColor1, theme.effectColor2),
+            StartSize = (20, 56),
+            Speed = 0,
+            Spin = (-20, 20),
+            LifeSpan = (1.6f, 3.2f),
+            SizeOverLife = swell,
+            AlphaOverLife = swell,
+        });
+
+    static void Motes(SceneObject parent, Theme theme) =>
+        parent.AddChild("Motes").AlongBottom(1150).Add(new Particles
+        {
+            Sprite = Sprites.Mote,
+            Rate = 2.5f,
+            Burst = 6,
+            StartColor = (theme.effectColor1, theme.effectColor2),
+            StartSize = (18, 42),
+            Direction = (60, 120),
+            Speed = (12, 36),
+            LifeSpan = (4, 8),
+            AlphaOverLife = swell,
+        });
+
+    static void Sway(Tween tween) => tween.Eased(Ease.InOutSine).Looping(Tween.Forever, LoopMode.BackAndForth);
+}

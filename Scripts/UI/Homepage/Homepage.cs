@@ -1,0 +1,491 @@
+using System.Numerics;
+using Engine;
+using Game.Controllers;
+using Game.Data;
+using Game.Elements;
+using Game.Enums;
+using Game.Serialized;
+using Game.Utility;
+using Tev.Extensions;
+using Tev.Extensions.Engine;
+
+namespace Game.UI;
+
+/// <summary>The main menu: it makes the day's offers and leads to every window and into the levels.</summary>
+public sealed class Homepage : Component
+{
+    const float DimmingTime = 0.2f;
+    const float DimmedAlpha = 0.85f;
+    const float IntroTime = 0.7f;
+    const float ToolbarStagger = 0.06f;
+    const float SceneChangeDelay = 0.06f;
+    const float BadgeJumpHeight = 45;
+    const float BadgeJumpTime = 0.5f;
+    const float BadgeRestTime = 2.5f;
+    const float BadgePulseScale = 0.85f;
+    const float BadgePulseTime = 0.85f;
+
+    public required HomepageThemes homepageThemes;
+    public required GameThemes gameThemes;
+    public required Image backgroundImage;
+    public required Image dimmerBackgroundImage;
+    public required SceneObject blocker;
+
+    public required Transform secureArea;
+    public required Transform topRectTransform;
+    public required Transform buttonsRectTransform;
+    public required Transform toolbarButtonsRectTransform;
+
+    public required Image levelEndImage;
+    public required Label categoryNameText;
+    public required Label subCategoryNameText;
+    public required GameButton startButton;
+    public required GameButton dailyPuzzleButton;
+    public required Label dailyPuzzleButtonText;
+    public required Image dailyPuzzleNewLabelImage;
+    public required GameButtonBase dailyTaskButton;
+    public required Image dailyTaskIncompleteImage;
+    public required GameButtonBase wheelButton;
+    public required Label wheelRemainingShotText;
+    public required GameButtonToolbar progressButton;
+    public required GameButtonToolbar calendarButton;
+    public required GameButtonToolbar settingsButton;
+
+    public required SettingsWindow settings;
+    public required ProgressMenu progressMenu;
+    public required MessagesMenu messagesMenu;
+    public required DailyPresentScreen dailyPresent;
+    public required Popup quitPopup;
+    public required Template<DailyPuzzlePromotion> dailyPuzzlePromoteContainer;
+
+    /// <summary>Lets the scene take the theme's colours and its background effect.</summary>
+    public readonly Signal<Theme> ThemeChosen = new();
+
+    List<GameButtonBase> toolbarButtons = [];
+
+    public Theme CurrentTheme { get; private set; } = new();
+
+    static CommonData Common => References.Common;
+
+    static SaveData SaveData => Common.SaveData;
+
+    static int SavedLevelNo => Common.LastSavedLevelData.no;
+
+    static ApplicationConfiguration Configuration => GameConfiguration.Root.Application;
+
+    static bool IsDailyPuzzleIntroduced => SaveData.IsTutorialCompleted(TutorialSteps.DailyPuzzle);
+
+    static bool AreDailyTasksIntroduced => SaveData.IsTutorialCompleted(TutorialSteps.DailyTasks);
+
+    static bool IsPresentDue =>
+        TimeController.Instance.Now.IsNewDayComparedTo(SaveData.lastNotificationSentTime) && !SaveData.isFirstGame;
+
+    bool IsCalendarOpen => false;
+
+    bool IsTaskWindowOpen => false;
+
+    public void OnStartGame()
+    {
+        startButton.CancelAllTweens();
+        startButton.Interactable = false;
+        Common.CurrentLevel = Common.GetLevel(SavedLevelNo);
+        Common.GameType = GameType.Regular;
+        ApplicationController.Instance.LoadSceneDelayed(Scenes.Game, SceneChangeDelay);
+    }
+
+    public void OnDailyPuzzleClicked()
+    {
+        var today = CalendarDate.Now;
+        if (Common.LastSavedLevelData.dailyPuzzleData.GetValueOrDefault(today) is { isCompleted: true })
+        {
+            PlaySlide();
+            OpenCalendar();
+            return;
+        }
+
+        dailyPuzzleButton.Interactable = false;
+        Common.PrepareDailyPuzzleDataForGivenDate(today);
+    }
+
+    public void ShowCalendar()
+    {
+        if (calendarButton.IsLocked)
+        {
+            // The task window asks too, and closes itself: no window is left to need the dimmer.
+            References.Sound.Play(AudioClips.Locked, SoundSources.Homepage);
+            HideDimmer();
+            return;
+        }
+
+        PlaySlide();
+        OpenCalendar();
+    }
+
+    public void ShowProgress()
+    {
+        PlaySlide(SoundSources.ProgressMenu);
+        ShowDimmer();
+        progressMenu.Show();
+    }
+
+    public void HideProgress()
+    {
+        PlaySlide(SoundSources.ProgressMenu);
+        HideDimmer();
+        progressMenu.Hide();
+    }
+
+    public void ShowSettings()
+    {
+        PlaySlide();
+        ShowDimmer();
+        settings.Show().Forget();
+    }
+
+    public void HideSettings()
+    {
+        PlaySlide();
+        HideDimmer();
+        settings.Hide().Forget();
+    }
+
+    public void ShowDailyTasks()
+    {
+        PlaySlide();
+        ShowDimmer();
+    }
+
+    public void HideDailyTasks()
+    {
+        PlaySlide();
+        HideDimmer();
+    }
+
+    public void ShowWheelOfFortune()
+    {
+        // Midnight may have passed unnoticed, and the player is not to be told to come back a day later.
+        if (Common.Assets.WheelOfFortuneHasRemainingShots())
+            OpenWheel();
+        else
+            messagesMenu.Show(Common.SelectedLocale.messages.comeTomorrow, Clock.Today.AddDays(1).AddSeconds(1));
+    }
+
+    public void HideWheelOfFortune()
+    {
+        HideDimmer();
+    }
+
+    public void OnQuitAccepted()
+    {
+        References.Sound.PlayClick();
+        ApplicationController.Instance.Quit();
+    }
+
+    public void OnQuitCanceled()
+    {
+        References.Sound.PlayClick();
+        PlaySlide();
+        quitPopup.Hide();
+    }
+
+    public void ShowDimmer()
+    {
+        dimmerBackgroundImage.Object.SetActive(true);
+        dimmerBackgroundImage.FadeTo(DimmedAlpha, DimmingTime).Replacing();
+        ShowHomepageContent(false);
+    }
+
+    public void HideDimmer()
+    {
+        dimmerBackgroundImage.FadeTo(0, DimmingTime).Replacing().Then(SetTintInactive);
+        ShowHomepageContent(true);
+    }
+
+    public void ToggleContent(bool show)
+    {
+        ShowHomepageContent(show);
+    }
+
+    protected override void OnStart()
+    {
+        ApplicationController.Instance.InitializeControllers();
+        MuteWhatIsSwitchedOff();
+        LayOut();
+        InitializeWheel();
+        ChooseTheme();
+        UpdateCalendarLock();
+        progressMenu.Initialize();
+        InitializeDailyTasks();
+        InitializeDailyPuzzle();
+        SetLocale(Common.SelectedLocale);
+        SetLevelDisplay();
+        PrepareIntro();
+        // The intro reads the first-game flag in its first step, before it is cleared below.
+        PlayIntro(IntroTime).Forget();
+        settings.Initialize();
+        SaveData.isFirstGame = false;
+        AdsController.Instance.HideBanner();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!Input.BackPressed || quitPopup.Object.IsActive)
+            return;
+        quitPopup.Show();
+        PlaySlide();
+    }
+
+    protected override void OnDisable() => messagesMenu.OnCountdownFinish -= OnMessageMenuCountdownFinish;
+
+    static void PlaySlide(SoundSources channel = SoundSources.Homepage) =>
+        References.Sound.Play(AudioClips.Slide, channel);
+
+    static void MuteWhatIsSwitchedOff()
+    {
+        References.Sound.MuteSounds(!Common.Settings.soundOn);
+        ApplicationController.Instance.interSceneSoundController.MuteAll(!Common.Settings.musicOn);
+    }
+
+    void LayOut()
+    {
+        dimmerBackgroundImage.Color = dimmerBackgroundImage.Color.WithAlpha(0);
+        secureArea.ApplySafeAreaMarginsForPortraitMode(top: true, bottom: true);
+        var buttonsTop = buttonsRectTransform.Size.Y + buttonsRectTransform.AnchoredPosition.Y;
+        topRectTransform.OffsetMin = new Vector2(0, buttonsTop);
+    }
+
+    void InitializeWheel()
+    {
+        wheelButton.Object.SetActive(false);
+        UpdateRemainingShots();
+    }
+
+    void ChooseTheme()
+    {
+        CurrentTheme = homepageThemes.GetTheme(gameThemes.list[Common.GetCurrentGroupId()].groupId);
+        backgroundImage.Sprite = CurrentTheme.GetBackgroundSprite();
+        ThemeChosen.Raise(CurrentTheme);
+    }
+
+    void InitializeDailyTasks()
+    {
+        dailyTaskButton.Object.SetActive(false);
+        if (!ApplicationUtility.ShouldInitializeDailyTasks)
+            return;
+
+        dailyTaskButton.Object.SetActive(SaveData.dailyTaskData.IsDailyTasksAvailable());
+        var badge = dailyTaskIncompleteImage.Transform;
+        badge.Object.SetActive(!SaveData.dailyTaskData.IsAllTasksCompleted());
+        if (!badge.Object.IsActive)
+            return;
+
+        Tween.Sequence(badge)
+            .Append(badge.PunchPosition(new Vector3(0, BadgeJumpHeight, 0), BadgeJumpTime).Eased(Ease.OutBounce))
+            .AppendPause(BadgeRestTime)
+            .Looping(Tween.Forever);
+    }
+
+    void InitializeDailyPuzzle()
+    {
+        messagesMenu.OnCountdownFinish += OnMessageMenuCountdownFinish;
+        Common.ResetDailyPuzzlePastDataIfNewDay();
+        ArrangeDailyPuzzleButton();
+    }
+
+    void ArrangeDailyPuzzleButton()
+    {
+        Common.PrepareDailyPuzzleDataForGivenDate(Clock.Now);
+        if (SavedLevelNo < Configuration.DailyPuzzleBeginLevel)
+            return;
+
+        dailyPuzzleButton.Object.SetActive(true);
+        var badge = dailyPuzzleNewLabelImage.Transform;
+        badge.Object.SetActive(!Common.CurrentDailyPuzzleSelection.data.isDirty);
+        if (!badge.Object.IsActive)
+            return;
+
+        badge.SetScale(1);
+        badge.ScaleTo(BadgePulseScale, BadgePulseTime).Replacing()
+            .Eased(Ease.InOutSine).Looping(Tween.Forever, LoopMode.BackAndForth);
+    }
+
+    void SetLocale(Localization l)
+    {
+        settings.SetLocalization(l);
+        dailyPresent.Initialize(l.buttons.collect);
+        progressMenu.headerText.Text = l.labels.progress;
+        messagesMenu.messageCloseButton.SetText(l.buttons.ok);
+        quitPopup.Initialize(l.buttons.yes, l.buttons.no, l.labels.quit, l.messages.quit, OnQuitAccepted, OnQuitCanceled);
+        dailyPuzzleButtonText.Text = l.labels.dailyPuzzle;
+        dailyPuzzleNewLabelImage.GetInChildren<Label>().Text = l.ToCapitals(l.labels.@new);
+        WarningWindow.Instance.Initialize(l.messages.checkConnection, l.buttons.ok, null);
+    }
+
+    void SetLevelDisplay()
+    {
+        Common.UpdateLastSavedLevelData();
+        startButton.SetText($"{Common.SelectedLocale.labels.level} {SavedLevelNo}");
+        var (category, subCategory) = Common.GetMainCategoryAndSubCategoryName(Common.GetLevel(SavedLevelNo));
+        categoryNameText.Text = Common.SelectedLocale.ToCapitals(category);
+        subCategoryNameText.Text = subCategory;
+    }
+
+    void PrepareIntro()
+    {
+        blocker.SetActive(true);
+        toolbarButtons = toolbarButtonsRectTransform.GetAllInChildren<GameButtonBase>();
+        Component[] newcomers = [.. toolbarButtons, dailyTaskButton, levelEndImage, dailyPuzzleButton, startButton];
+        foreach (var newcomer in newcomers)
+            newcomer.Transform.SetScale(0);
+        startButton.Interactable = false;
+    }
+
+    async Task PlayIntro(float time)
+    {
+        if (IsPresentDue)
+            await OfferPresent(time);
+        startButton.Transform.ScaleTo(1, time).After(time / 3).Eased(Ease.OutExpo).Then(OnStartButtonScaleUpComplete);
+        await IntroduceDailyPuzzle(time);
+        UpdateCalendarLock();
+        await IntroduceDailyTasks(time);
+        var hasWheel = SaveData.isRewardedUnlocked;
+        if (hasWheel)
+            IntroduceWheel(time);
+
+        await Wait.NextFrame(Lifetime);
+        IntroduceTitleAndToolbar(time);
+        await Pause(time * 1.6f);
+
+        blocker.SetActive(false);
+        wheelButton.Interactable = true;
+        var isFreeForWheel = !Common.InitialSetupCompleted && !IsTaskWindowOpen && !IsCalendarOpen;
+        if (hasWheel && isFreeForWheel && Common.Assets.WheelOfFortuneHasRemainingShots())
+            OpenWheel();
+        Common.InitialSetupCompleted = true;
+    }
+
+    async Task OfferPresent(float time)
+    {
+        dailyPresent.Show();
+        ToggleContent(false);
+        await Wait.Until(() => dailyPresent.IsClaimed, Lifetime);
+        await Pause(time * 1.3f);
+    }
+
+    async Task IntroduceDailyPuzzle(float time)
+    {
+        if (!IsDailyPuzzleIntroduced && SavedLevelNo < Configuration.DailyPuzzleBeginLevel)
+            return;
+        dailyPuzzleButton.Transform.ScaleTo(1, time).After(time * 0.5f).Eased(Ease.OutExpo);
+        if (IsDailyPuzzleIntroduced)
+            return;
+
+        await Pause(time * 1.5f);
+        PromoteDailyPuzzle();
+        await Wait.Until(() => IsDailyPuzzleIntroduced, Lifetime);
+    }
+
+    async Task IntroduceDailyTasks(float time)
+    {
+        if (ApplicationUtility.ShouldShowDailyTasks)
+        {
+            Grow(dailyTaskButton, time);
+            if (Common.CommandsToExecute.ContainsKey(GameCommands.TutorialOpenTaskClaimScreen))
+                PromoteDailyTasks(TutorialSteps.DailyTaskClaim);
+        }
+        else if (SavedLevelNo >= Configuration.DailyTasksBeginLevel && SaveData.dailyTaskData.IsDailyTasksAvailable())
+        {
+            Grow(dailyTaskButton, time);
+            await Pause(time * 1.5f);
+            await Wait.Until(() => !IsCalendarOpen, Lifetime);
+            PromoteDailyTasks(TutorialSteps.DailyTasks);
+            await Wait.Until(() => AreDailyTasksIntroduced, Lifetime);
+        }
+    }
+
+    void IntroduceWheel(float time)
+    {
+        wheelButton.Interactable = false;
+        UpdateRemainingShots();
+        wheelButton.Transform.SetScale(0);
+        wheelButton.Object.SetActive(true);
+        Grow(wheelButton, time);
+    }
+
+    void IntroduceTitleAndToolbar(float time)
+    {
+        Grow(levelEndImage, time);
+        foreach (var (rank, button) in toolbarButtons.Where(button => button.Object.IsActive).Index())
+            button.Transform.ScaleTo(1, time * 0.7f).After(rank * ToolbarStagger).Eased(Ease.InQuint);
+    }
+
+    static void Grow(Component newcomer, float time) => newcomer.Transform.ScaleTo(1, time).Eased(Ease.InOutSine);
+
+    Wait Pause(float seconds) => Wait.Milliseconds(seconds.AsMilliseconds(), Lifetime);
+
+    void OnStartButtonScaleUpComplete()
+    {
+        startButton.Interactable = true;
+        startButton.PlayHighlight(Tween.Forever);
+    }
+
+    void PromoteDailyPuzzle()
+    {
+        var promotion = dailyPuzzlePromoteContainer.Instantiate(Transform);
+        promotion.button.Clicked.AddListener(OpenCalendar);
+        promotion.button.Clicked.AddListener(() => OnDailyPuzzleButtonShown(promotion));
+        promotion.backgroundButton.Clicked.AddListener(() => OnDailyPuzzleButtonShown(promotion));
+        promotion.Show(dailyPuzzleButton, Common.SelectedLocale);
+    }
+
+    void OnDailyPuzzleButtonShown(DailyPuzzlePromotion dailyPuzzleTutorial)
+    {
+        SaveData.AddToCompletedTutorials(TutorialSteps.DailyPuzzle);
+        References.Sound.PlayClick();
+        dailyPuzzleTutorial.Object.Destroy();
+        UpdateCalendarLock();
+        CommonData.Save();
+    }
+
+    void PromoteDailyTasks(TutorialSteps tutorialStep)
+    {
+    }
+
+    void OpenCalendar()
+    {
+        ShowDimmer();
+    }
+
+    void OpenWheel()
+    {
+        ShowDimmer();
+    }
+
+    void OnOfferHidden()
+    {
+        // The calendar stays open behind its offer, and still needs the dimmer.
+        if (!IsCalendarOpen)
+            HideDimmer();
+    }
+
+    void OnMessageMenuCountdownFinish()
+    {
+        Common.ResetDailyPuzzlePastDataIfNewDay();
+        ArrangeDailyPuzzleButton();
+        UpdateRemainingShots();
+    }
+
+    void ShowHomepageContent(bool show)
+    {
+        topRectTransform.Object.SetActive(show);
+        buttonsRectTransform.Object.SetActive(show);
+        toolbarButtonsRectTransform.Object.SetActive(show);
+        UpdateRemainingShots();
+    }
+
+    void SetTintInactive() => dimmerBackgroundImage.Object.SetActive(false);
+
+    void UpdateCalendarLock() => calendarButton.SetLocked(!IsDailyPuzzleIntroduced, blockRaycast: true);
+
+    void UpdateRemainingShots() => wheelRemainingShotText.Text = $"{Common.Assets.wheelOfFortuneRemainingChance}";
+}

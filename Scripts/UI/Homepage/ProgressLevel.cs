@@ -1,0 +1,46 @@
+using Engine;
+using Game.Controllers;
+using Game.Enums;
+
+namespace Game.UI;
+
+/// <summary>A tile of the progress menu that starts its level.</summary>
+public sealed class ProgressLevel : Component
+{
+    const float SceneChangeDelay = 0.06f;
+
+    static readonly Color uncompletedColor = new(0.254f, 0.254f, 0.254f);
+    static readonly Color completedColor = new(0.118f, 0.471f, 0.015f);
+
+    public required Button button;
+    public required Label text;
+
+    public int LevelNo { get; private set; }
+
+    public bool IsCompleted
+    {
+        get;
+        set
+        {
+            field = value;
+            button.Image.Color = value ? completedColor : uncompletedColor;
+        }
+    }
+
+    public void Initialize() => button.Clicked.AddListener(OnClick);
+
+    public void SetLevel(int level)
+    {
+        LevelNo = level;
+        text.Text = $"{level}";
+        Object.Name = $"Level{level}";
+    }
+
+    public void OnClick()
+    {
+        References.Sound.PlayClick();
+        References.Common.GameType = GameType.Regular;
+        References.Common.CurrentLevel = References.Common.GetLevel(LevelNo);
+        ApplicationController.Instance.LoadSceneDelayed(Scenes.Game, button, SceneChangeDelay);
+    }
+}

@@ -1,0 +1,181 @@
+using System.Numerics;
+using Engine;
+using Game.Enums;
+using Game.UI;
+using Tev.Utility;
+
+namespace Game.Elements;
+
+/// <summary>The list of categories, each of which opens into the themes and levels that the player has reached.</summary>
+public sealed class ProgressMenu : Component
+{
+    public required Transform container;
+    public required Label headerText;
+    public required SlidingWindow slidingWindowComponent;
+    public required Template<ProgressCategory> categoryTemplate;
+    public required Template<ProgressSubCategory> subCategoryTemplate;
+    public required Template<ProgressLevel> levelTemplate;
+
+    readonly Queue<ProgressSubCategory> subCategoriesPool = [];
+    readonly List<ProgressLevel> levelsPool = [];
+    readonly Dictionary<int, ProgressCategory> allCetegories = [];
+    ProgressCategory? selectedCategory;
+    int maxLevels;
+
+    static CommonData Common => References.Common;
+
+    public void Initialize()
+    {
+        slidingWindowComponent.Initialize();
+        maxLevels = Common.LastSavedLevelData.no;
+        var tileSize = MeasureLevelTile();
+        var reached = Enumerable.Range(1, maxLevels).ToLookup(level => Common.GroupIndexes[level].MainCategoryIndex);
+        foreach (var (index, (name, _)) in Common.GroupNames)
+        {
+            var row = categoryTemplate.Instantiate(container);
+            row.Object.Name = name;
+            row.Initialize(name, index, RangesByTheme(reached[index]), Common.categoryColors.colorData[index], tileSize);
+            row.categoryTitleButton.Clicked.AddListener(() => OnCategoryClicked(row));
+            allCetegories[index] = row;
+        }
+    }
+
+    public void Show()
+    {
+        Object.SetActive(true);
+        slidingWindowComponent.Show();
+        if (!allCetegories.TryGetValue(Common.GetCurrentGroup().MainCategoryIndex, out var row))
+            return;
+
+        var rowPitch = row.ClosedHeight + container.Get<VerticalLayout>().Spacing;
+        container.AnchoredPosition = new Vector2(0, row.Index * rowPitch);
+        if (row != selectedCategory)
+            OnCategoryClicked(row);
+    }
+
+    public void Hide()
+    {
+        CloseSelectedCategory();
+        Resources.UnloadUnused();
+        slidingWindowComponent.Hide();
+    }
+
+    public void OnCategoryClicked(ProgressCategory selected)
+    {
+        if (selected.IsLocked)
+        {
+            References.Sound.Play(AudioClips.Locked, SoundSources.ProgressMenu);
+            return;
+        }
+
+        if (selected == selectedCategory)
+            selectedCategory = null;
+        else
+        {
+            CloseSelectedCategory();
+            selectedCategory = selected;
+            LoadSubCategoriesOfCategory(selected);
+        }
+
+        selected.Toggle();
+    }
+
+    public void ReturnToSubCategoriesPool(Transform container)
+    {
+        // An inactive tile is in the pool already; queued twice, it would stand for two themes at once.
+        foreach (var tile in container.GetAllInChildren<ProgressSubCategory>().Where(tile => tile.Object.IsActive))
+        {
+            tile.Object.SetActive(false);
+            tile.wallpaperImage.Sprite = null;
+            subCategoriesPool.Enqueue(tile);
+        }
+
+        DeactivateAllLevels();
+    }
+
+    static Dictionary<int, IntSpan> RangesByTheme(IEnumerable<int> levels) => levels
+        .GroupBy(level => Common.GroupIndexes[level].CurrentGroupIndex)
+        .ToDictionary(theme => theme.Key, theme => new IntSpan(theme.First(), theme.Count()));
+
+    static void Seat(Component tile, Transform container, int index)
+    {
+        tile.Transform.SetParent(container, keepWorld: false);
+        tile.Transform.SiblingIndex = index;
+        tile.Transform.SetScale(1);
+        tile.Object.SetActive(true);
+    }
+
+    float MeasureLevelTile()
+    {
+        var row = categoryTemplate.Prototype;
+        var grid = row.levelsGridLayout;
+        var margin = Math.Abs(row.Transform.OffsetMax.X) + Math.Abs(row.levelsContainer.Parent!.Parent!.OffsetMax.X);
+        return (container.Size.X - 2 * margin - (grid.Spacing.X * grid.Columns - 1)) / grid.Columns;
+    }
+
+    void CloseSelectedCategory()
+    {
+        selectedCategory?.Hide();
+        selectedCategory = null;
+    }
+
+    void LoadSubCategoriesOfCategory(ProgressCategory category)
+    {
+        foreach (var (index, (theme, range)) in category.SubCategoryAndLevels.Index())
+        {
+            var tile = GetSubCategory();
+            tile.Object.Name = $"Theme{theme}";
+            tile.wallpaperImage.Sprite = Common.gameThemes.GetTheme(theme).GetBackgroundSpriteThumbnail();
+            tile.Initialize(category, range, isSelected: index == category.SubCategoryAndLevels.Count - 1);
+            Seat(tile, category.subCategoriesContainer, index);
+            if (tile.IsSelected)
+                LoadLevelsOfSubCategory(tile);
+        }
+    }
+
+    void OnSubCategoryClicked(ProgressSubCategory subCategory)
+    {
+        References.Sound.PlayClick();
+        if (subCategory.IsSelected)
+            return;
+
+        DeactivateAllLevels();
+        foreach (var tile in subCategory.ParentCategory.GetAllInChildren<ProgressSubCategory>())
+            tile.SetSelected(tile == subCategory);
+        LoadLevelsOfSubCategory(subCategory);
+    }
+
+    void LoadLevelsOfSubCategory(ProgressSubCategory subCategory)
+    {
+        subCategory.ParentCategory.sceneryImage.Sprite = subCategory.wallpaperImage.Sprite;
+        for (var index = 0; index < subCategory.LevelsRange.Length; index++)
+        {
+            var tile = GetProgressLevel(index);
+            tile.SetLevel(subCategory.LevelsRange.Start + index);
+            tile.IsCompleted = tile.LevelNo < maxLevels;
+            Seat(tile, subCategory.ParentCategory.levelsContainer, index);
+        }
+    }
+
+    ProgressSubCategory GetSubCategory()
+    {
+        if (subCategoriesPool.TryDequeue(out var idle))
+            return idle;
+        var tile = subCategoryTemplate.Instantiate(Transform);
+        tile.button.Clicked.AddListener(() => OnSubCategoryClicked(tile));
+        return tile;
+    }
+
+    ProgressLevel GetProgressLevel(int index)
+    {
+        while (levelsPool.Count <= index)
+        {
+            levelsPool.Add(levelTemplate.Instantiate(Transform));
+            levelsPool[^1].Initialize();
+        }
+
+        return levelsPool[index];
+    }
+
+    void DeactivateAllLevels() => levelsPool.ForEach(tile => tile.Object.SetActive(false));
+}
