@@ -21,6 +21,7 @@ static class HomepageScene
         var top = TopGroup.Build(safeArea);
         var main = MainButtons.Build(safeArea);
         var toolbar = Toolbar.Build(safeArea);
+        TokenCounter.Build(safeArea);
 
         // Windows come after the blocker, because the intro waits for the player to answer some of them.
         var homepage = root.Add(new Homepage
@@ -55,6 +56,7 @@ static class HomepageScene
             quitPopup = QuitQuestion.Build(root),
             dailyPuzzlePromoteContainer = PromotionOverlay.Template,
         });
+        PrizeShowcase.Build(root);
 
         homepage.ThemeChosen.Bind(theme =>
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using App.Prefabs;
 using Engine;
+using Game.Controllers;
 using Game.Data;
 using Game.UI;
 using Tev.Utility;
@@ -49,6 +50,7 @@ static class SettingsPanel
     {
         var button = IconButton(parent, "PrivacyButton", Style.Violet, Sprites.IconPrivacy);
         button.SetText(Tables.Load<ConsentTexts>($"Localization/Platform/{LetterloomGame.LanguageCode}").privacy);
+        button.Clicked.Bind(button.Object.Add<PrivacyPolicySettings>().DisplayCMPForExistingUsers);
     }
 
     static GameButton IconButton(SceneObject parent, string name, Color colour, Sprite icon)

@@ -48,7 +48,7 @@ public sealed class DailyPresentScreen : Component
     static PrizePayload GetRandomPrize() =>
         GetPrize(Chance.Range(1, HighestRoll + 1), GameConfiguration.Root.Rewards.DailyPresentAmounts);
 
-    static bool IsPrizeClaimed() => true;
+    static bool IsPrizeClaimed() => References.Prize.IsClaimed;
 
     void AddFloatEffect(Button present)
     {
@@ -63,6 +63,7 @@ public sealed class DailyPresentScreen : Component
     async Task OnDailyPresentChosen(Button present, Tween tween)
     {
         // The prize and the day's mark reach the file together, so that leaving now neither loses nor repeats it.
+        var prize = PrizeLedger.Promise(GetRandomPrize());
         References.Common.SaveData.lastNotificationSentTime = TimeController.Instance.Now;
         CommonData.Save();
 
@@ -72,6 +73,7 @@ public sealed class DailyPresentScreen : Component
         await Wait.Milliseconds(SettleTime.AsMilliseconds(), Lifetime);
 
         References.Sound.Play(AudioClips.Sparkle, SoundSources.Self, delay: SparkleDelay);
+        References.Prize.GivePrizesWithShowcase(prize, present.Transform.Position, GrantOptions.SmallShowcase);
         await Wait.Until(IsPrizeClaimed, Lifetime);
 
         CommonData.Save();

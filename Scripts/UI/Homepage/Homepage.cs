@@ -203,12 +203,14 @@ public sealed class Homepage : Component
 
     public void ToggleContent(bool show)
     {
+        References.Token.Object.SetActive(show);
         ShowHomepageContent(show);
     }
 
     protected override void OnStart()
     {
         ApplicationController.Instance.InitializeControllers();
+        References.Token.Initialize();
         MuteWhatIsSwitchedOff();
         LayOut();
         InitializeWheel();
@@ -312,6 +314,7 @@ public sealed class Homepage : Component
     void SetLocale(Localization l)
     {
         settings.SetLocalization(l);
+        References.Prize.SetLocale(l);
         dailyPresent.Initialize(l.buttons.collect);
         progressMenu.headerText.Text = l.labels.progress;
         messagesMenu.messageCloseButton.SetText(l.buttons.ok);
@@ -368,6 +371,7 @@ public sealed class Homepage : Component
     {
         dailyPresent.Show();
         ToggleContent(false);
+        References.Token.Object.SetActive(true);
         await Wait.Until(() => dailyPresent.IsClaimed, Lifetime);
         await Pause(time * 1.3f);
     }
