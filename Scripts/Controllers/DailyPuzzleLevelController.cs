@@ -1,4 +1,5 @@
 using Engine;
+using Game.Base;
 using Game.Data;
 using Game.Enums;
 using Game.Serialized;
@@ -22,6 +23,12 @@ public sealed class DailyPuzzleLevelController : LevelController
         uiController.SetLevelName($"{Common.SelectedLocale.labels.day} {Selection.date.day}");
         return data;
     }
+
+    protected override void InitializeCompletionScreen()
+    {
+    }
+
+    protected override GameCompletionScreen? GetCompletionScreen() => null;
 
     protected override void OnSetUp()
     {

@@ -1,10 +1,13 @@
 using Engine;
+using Game.Ads;
+using Game.Base;
 using Game.Elements;
 using Game.Enums;
 using Game.Serialized;
 using Game.UI;
 using Game.Utility;
 using Tev.Extensions;
+using Tev.Extensions.Engine;
 
 namespace Game.Controllers;
 
@@ -29,6 +32,8 @@ public abstract class LevelController : Component
 
     public UIController uiController { get; private set; } = null!;
 
+    public VideoButton videoAdButton { get; private set; } = null!;
+
     public abstract Level CurrentLevel { get; }
 
     protected CommonData Common { get; } = CommonData.Instance;
@@ -44,10 +49,12 @@ public abstract class LevelController : Component
         FindParts();
         SetUpFrame();
         SetUpPuzzle();
+        GetCompletionScreen()?.Initialize(CurrentLevel.no, Common.SaveData.isIntersUnlocked);
         References.Sound.MuteSounds(!Common.Settings.soundOn);
         ApplicationController.Instance.interSceneSoundController.MuteAll(!Common.Settings.musicOn);
 
         OnSetUp();
+        videoAdButton.Initialize();
         SetLocalization(Common.SelectedLocale);
         SetTheme(uiController.CurrentTheme);
         PlayIntro().Forget();
@@ -59,6 +66,10 @@ public abstract class LevelController : Component
         OnLevelEndTriggered();
         PlayOutro().Forget();
     }
+
+    protected abstract void InitializeCompletionScreen();
+
+    protected abstract GameCompletionScreen? GetCompletionScreen();
 
     /// <summary>The last step of the set-up before the texts and the theme.</summary>
     protected abstract void OnSetUp();
@@ -82,16 +93,20 @@ public abstract class LevelController : Component
 
     protected virtual void SetTheme(GameTheme theme)
     {
+        GetCompletionScreen()?.SetTheme(theme);
         uiController.wordConstructor.SetColor(uiController.CurrentTheme.color);
     }
 
     protected virtual void SetLocalization(Localization localization)
     {
+        GetCompletionScreen()?.SetLocalization(localization);
+        References.Prize.SetLocale(localization);
         WarningWindow.Instance.Initialize(localization.messages.checkConnection, localization.buttons.ok, null);
     }
 
     protected override void OnDestroy()
     {
+        GetCompletionScreen()?.DeregisterFromCallbacks();
         Common.IsGameRunning = false;
     }
 
@@ -100,6 +115,8 @@ public abstract class LevelController : Component
         ApplicationController.Instance.InitializeControllers();
         gameController = GetInChildren<GameController>();
         uiController = GetInChildren<UIController>();
+        videoAdButton = GetInChildren<VideoButton>();
+        InitializeCompletionScreen();
     }
 
     void SetUpFrame()
@@ -115,6 +132,8 @@ public abstract class LevelController : Component
             AdsController.Instance.ShowBanner();
         uiController.SetOffsets(top: 0, hasBanner ? BottomMarginWithBanner : BottomMargin);
 
+        References.Token.Initialize();
+        References.Token.Transform.SetAnchoredY(uiController.homeButton.Transform.AnchoredPosition.Y);
         DoUILayout();
     }
 
@@ -176,6 +195,7 @@ public abstract class LevelController : Component
         uiController.settingsButton.Transform.SetScale(0);
         uiController.homeButton.Transform.SetScale(0);
         Wheel.shuffleButton.Transform.SetScale(0);
+        References.Token.Transform.SetScale(0);
     }
 
     void ShowControls()
@@ -189,6 +209,9 @@ public abstract class LevelController : Component
 
     void HideControls()
     {
+        if (videoAdButton.IsShown)
+            videoAdButton.Hide();
+        videoAdButton.CancelAsyncOperations();
         uiController.HideLevelImage(VanishTime, delay: 0);
         uiController.ShowSettingsButton(VanishTime, show: false, SettingsVanishDelay);
         uiController.ShowHomeButton(VanishTime, show: false, HomeVanishDelay);

@@ -1,11 +1,16 @@
 using Engine;
+using Game.Elements;
 using Game.Enums;
+using Game.UI;
 
 namespace Game.Controllers;
 
 /// <summary>Starts the level scene as a regular level or as a daily puzzle.</summary>
 public sealed class LevelInitializer : Component
 {
+    public required Template<RegularGameCompletionScreen> regularCompletionTemplate;
+    public required Template<RateUs> rateUsTemplate;
+    public required Template<WelcomePrizePanel> welcomePrizeTemplate;
     public required Transform completionScreenContainer;
     public required SceneObject levelControllerObject;
 
@@ -17,8 +22,11 @@ public sealed class LevelInitializer : Component
 
     LevelController AddRegularLevel()
     {
+        regularCompletionTemplate.Instantiate(completionScreenContainer);
         return levelControllerObject.Add(new RegularGameLevelController
         {
+            rateUsTemplate = rateUsTemplate,
+            welcomePrizeTemplate = welcomePrizeTemplate,
         });
     }
 

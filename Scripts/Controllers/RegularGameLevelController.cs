@@ -1,6 +1,9 @@
 using Engine;
+using Game.Base;
+using Game.Elements;
 using Game.Enums;
 using Game.Serialized;
+using Game.UI;
 using Game.Utility;
 
 namespace Game.Controllers;
@@ -11,6 +14,13 @@ public sealed class RegularGameLevelController : LevelController
     const float DimmerTime = 0.3f;
     const float DimmerAlpha = 0.7f;
 
+    public required Template<RateUs> rateUsTemplate;
+    public required Template<WelcomePrizePanel> welcomePrizeTemplate;
+
+    RegularGameCompletionScreen completionScreen = null!;
+    WelcomePrizePanel? welcomePrizePanel;
+    RateUs? rateUs;
+    bool rateUsClosed;
     double startTime;
 
     public override Level CurrentLevel => Common.CurrentLevel;
@@ -26,13 +36,49 @@ public sealed class RegularGameLevelController : LevelController
         return record;
     }
 
+    protected override void InitializeCompletionScreen() =>
+        completionScreen = GetInChildren<RegularGameCompletionScreen>();
+
+    protected override GameCompletionScreen GetCompletionScreen() => completionScreen;
+
     protected override void OnSetUp()
     {
+        var levels = GameConfiguration.Root.Application;
+        if (!Common.Assets.isWelcomePrizeTaken && CurrentLevel.no == levels.WelcomePrizeLevel)
+        {
+            welcomePrizePanel = welcomePrizeTemplate.Instantiate(uiController.Transform);
+            welcomePrizePanel.Initialize(uiController.CurrentTheme.color);
+            welcomePrizePanel.Object.SetActive(false);
+        }
+        if (!Common.SaveData.isRateShown && CurrentLevel.no >= levels.RateUsLevel)
+        {
+            rateUs = rateUsTemplate.Instantiate(uiController.Transform);
+            rateUs.Initialize(Common.SelectedLocale.messages.rateUsQuestion);
+            rateUs.Object.SetActive(false);
+        }
+    }
+
+    protected override void SetLocalization(Localization localization)
+    {
+        base.SetLocalization(localization);
+        welcomePrizePanel?.SetLocale(localization);
     }
 
     protected override async Task<bool> OnPlayIntro()
     {
-        return false;
+        if (welcomePrizePanel != null)
+        {
+            welcomePrizePanel.Show();
+            uiController.ShowDimmer(DimmerTime, DimmerAlpha);
+            if (await Wait.Until(IsWelcomePrizeCollected, Lifetime).OrCancelled())
+                return true;
+            uiController.HideDimmer(DimmerTime, 0);
+        }
+        if (rateUs == null)
+            return false;
+        rateUs.OnCloseWindow.AddListener(OnRateUsClosed);
+        rateUs.Show();
+        return await Wait.Until(IsRateUsClosed, Lifetime).OrCancelled();
     }
 
     protected override void OnLevelStarted()
@@ -58,6 +104,17 @@ public sealed class RegularGameLevelController : LevelController
     protected override void OnLevelEnd()
     {
         Common.CurrentLevel = gameController.IsNewLevel ? Advance() : Common.GetNextLevelAfter(CurrentLevel.no);
+        completionScreen.ShowCompletionScreen();
+    }
+
+    bool IsWelcomePrizeCollected() => welcomePrizePanel is { CollectCompleted: true };
+
+    bool IsRateUsClosed() => rateUsClosed;
+
+    void OnRateUsClosed()
+    {
+        rateUsClosed = Common.SaveData.isRateShown = true;
+        CommonData.Save();
     }
 
     Level Advance()

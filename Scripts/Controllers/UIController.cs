@@ -118,6 +118,9 @@ public sealed class UIController : Component
 
     public void ShowTokens(float time, bool show, float delay)
     {
+        var counter = References.Token.Transform;
+        counter.Position = counter.Position with { Y = homeButton.Transform.Position.Y };
+        Pop(counter, time, show, delay, Ease.OutSine);
     }
 
     public void ShowLevelImage(float animTime, float delay) =>

@@ -24,9 +24,11 @@ static class GameScene
 
         var secureArea = level.AddChild("SecureArea").Stretched();
         var topBar = LevelTopBar.Build(secureArea);
+        TokenCounter.Build(secureArea);
         var lower = secureArea.AddChild("Lower").AlongBottom(LetterWheel.Diameter, LowerDip);
         var upper = secureArea.AddChild("Upper").AlongTop(SmallestUpperHeight);
         LetterWheel.Build(lower, Crossword.Build(upper));
+        VideoOffer.Build(lower);
         var praise = Praise.Build(secureArea);
         var bubble = WordBubble.Build(secureArea);
 
@@ -35,6 +37,7 @@ static class GameScene
         var completion = level.AddChild("Completion").Stretched();
         var dimmer = Veil.Dimmer(level);
         var windows = level.AddChild("Windows").Stretched();
+        PrizeShowcase.Build(level);
 
         var frame = level.Add(new UIController
         {
@@ -58,6 +61,9 @@ static class GameScene
 
         level.Add(new LevelInitializer
         {
+            regularCompletionTemplate = RegularCompletion.Template,
+            rateUsTemplate = RatingPrompt.Template,
+            welcomePrizeTemplate = WelcomePrize.Template,
             levelControllerObject = level,
             completionScreenContainer = completion.Transform,
         });
