@@ -1,0 +1,14 @@
+using SkiaSharp;
+
+namespace Desktop;
+
+/// <summary>A way of getting what Skia draws into a window.</summary>
+interface IRenderer : IDisposable
+{
+    string Description { get; }
+
+    /// <summary>Gives the surface of the next frame, as large as the window is in pixels.</summary>
+    SKSurface BeginFrame(out SKSizeI size);
+
+    void Present();
+}

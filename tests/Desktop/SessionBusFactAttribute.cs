@@ -1,0 +1,13 @@
+namespace Tests.Desktop;
+
+/// <summary>Marks a test that starts a message bus of its own, and skips it where the daemon is not installed.</summary>
+public sealed class SessionBusFactAttribute : FactAttribute
+{
+    public const string Daemon = "/usr/bin/dbus-daemon";
+
+    public SessionBusFactAttribute()
+    {
+        if (!File.Exists(Daemon))
+            Skip = "dbus-daemon is not installed.";
+    }
+}
