@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Desktop;
+using Engine;
 using Services;
 
 namespace Tests.Desktop;
@@ -8,17 +9,17 @@ public sealed class AnalyticsTests : IDisposable
 {
     const int Cap = 4000;
 
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    readonly HeadlessHost host = new() { Now = new DateTime(2031, 3, 4, 5, 6, 7) };
     readonly string path;
     readonly EventFile file;
 
     public AnalyticsTests()
     {
-        path = Path.Combine(folder.FullName, EventFile.Name);
-        file = new EventFile(path, () => new DateTime(2031, 3, 4, 5, 6, 7), Cap);
+        path = Path.Combine(host.DataFolder, EventFile.Name);
+        file = new EventFile(host, Cap);
     }
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => host.Dispose();
 
     [Fact]
     public void An_event_is_one_line_whatever_its_texts_hold()
@@ -48,10 +49,10 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void A_refusal_stops_the_statistics_but_not_the_errors_until_it_is_withdrawn()
     {
-        new StatisticsConsent(folder.FullName).Record(accepted: false);
+        new StatisticsConsent(host.DataFolder).Record(accepted: false);
         Analytics().LogEvent("refused");
         Analytics().LogError(ErrorSeverity.Error, "broken");
-        new StatisticsConsent(folder.FullName).Record(accepted: true);
+        new StatisticsConsent(host.DataFolder).Record(accepted: true);
         Analytics().LogEvent("accepted");
 
         Assert.Equal(["error", "accepted"], Events());
@@ -67,7 +68,7 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Contains(nameof(FormatException), Assert.Single(File.ReadAllLines(path)));
     }
 
-    LocalAnalytics Analytics() => new(file, new StatisticsConsent(folder.FullName));
+    LocalAnalytics Analytics() => new(file, new StatisticsConsent(host.DataFolder));
 
     IEnumerable<string> Events() =>
         File.ReadAllLines(path).Select(line => JsonElement.Parse(line).GetProperty("event").GetString()!);

@@ -36,16 +36,16 @@ public class ReminderTests
     [SessionBusFact]
     public async Task The_notification_service_gets_the_texts_as_plain_text_and_its_absence_does_no_harm()
     {
+        string[] arguments = ["--config-file", PrivateBusConfig(), "--print-address"];
         using var daemon = Process.Start(
-            new ProcessStartInfo(SessionBusFactAttribute.Daemon, ["--config-file", PrivateBusConfig(), "--print-address"])
-            {
-                RedirectStandardOutput = true,
-            })!;
+            new ProcessStartInfo(SessionBusFactAttribute.Daemon, arguments) { RedirectStandardOutput = true })!;
         try
         {
             var address = (await daemon.StandardOutput.ReadLineAsync())!;
-            var notifier = new FreedesktopNotifier(address, "Game", "/icons/a b.png");
-            Assert.False(await notifier.ShowAsync(Daily));
+            var log = new List<string>();
+            var notifier = new FreedesktopNotifier("Game", "/icons/a b.png", log.Add) { BusAddress = address };
+            await notifier.ShowAsync(Daily);
+            Assert.Contains(Daily.Text, Assert.Single(log));
 
             var service = new NotificationService();
             using var bus = new DBusConnection(address);
@@ -53,7 +53,8 @@ public class ReminderTests
             bus.AddMethodHandler(service);
             await bus.RequestNameAsync("org.freedesktop.Notifications");
 
-            Assert.True(await notifier.ShowAsync(Daily));
+            await notifier.ShowAsync(Daily);
+            Assert.Single(log);
             Assert.Equal(
                 ["Game", "file:///icons/a%20b.png", "Title $(id)", "Play &lt;b&gt; &amp; 'win'; Ω"], service.Texts);
         }
@@ -70,7 +71,9 @@ public class ReminderTests
         File.WriteAllText(path, $"""
             <busconfig>
               <listen>unix:tmpdir={Path.GetTempPath()}</listen>
-              <policy context="default"><allow own="*"/><allow send_destination="*"/><allow receive_sender="*"/></policy>
+              <policy context="default">
+                <allow own="*"/><allow send_destination="*"/><allow receive_sender="*"/>
+              </policy>
             </busconfig>
             """);
         return path;

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Desktop;
+using Engine;
 using Services;
 
 namespace Tests.Desktop;
@@ -14,9 +15,9 @@ public class RemoteConfigTests
     [InlineData("live", "root", """{"a":1}""")]
     [InlineData("live", "quoted", """{"b":2}""")]
     [InlineData("test", "root", """{"a":2}""")]
-    public async Task The_chosen_environment_is_fetched(string environment, string member, string expected)
+    public void The_chosen_environment_is_fetched(string environment, string member, string expected)
     {
-        var response = await Fetch(environment, Answer(200, Document));
+        var response = Fetch(environment, Answer(200, Document));
 
         Assert.Equal(environment, response.Environment);
         Assert.Equal(expected, response.Values[member]);
@@ -28,25 +29,27 @@ public class RemoteConfigTests
     [InlineData(200, "[]")]
     [InlineData(200, """{ "live": 3 }""")]
     [InlineData(200, """{ "other": { "root": {} } }""")]
-    public async Task A_bad_answer_completes_without_values(int status, string body) =>
-        Assert.Empty((await Fetch("live", Answer(status, body))).Values);
+    public void A_bad_answer_completes_without_values(int status, string body) =>
+        Assert.Empty(Fetch("live", Answer(status, body)).Values);
 
     [Fact]
-    public async Task An_oversized_answer_completes_without_values()
+    public void An_oversized_answer_completes_without_values()
     {
         var padded = Document + new string(' ', HttpRemoteConfig.MaxAnswerBytes);
 
-        Assert.Empty((await Fetch("live", Answer(200, padded))).Values);
+        Assert.Empty(Fetch("live", Answer(200, padded)).Values);
     }
 
     [Fact]
-    public async Task A_server_that_stalls_in_the_middle_of_its_answer_is_given_up_on() =>
-        Assert.Empty((await Fetch("live", Answer(200, Document)[..^5], timeoutSeconds: 0.3)).Values);
+    public void A_server_that_stalls_in_the_middle_of_its_answer_is_given_up_on() =>
+        Assert.Empty(Fetch("live", Answer(200, Document)[..^5], timeoutSeconds: 0.3).Values);
 
-    static string Answer(int status, string body) => $"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+    static string Answer(int status, string body) =>
+        $"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}";
 
-    static async Task<RemoteConfigResponse> Fetch(string environment, string answer, double timeoutSeconds = 30)
+    static RemoteConfigResponse Fetch(string environment, string answer, double timeoutSeconds = 30)
     {
+        using var host = new HeadlessHost();
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
         var service = new HttpRemoteConfig(new Uri($"http://{server.LocalEndpoint}/config.json"))
@@ -55,14 +58,24 @@ public class RemoteConfigTests
             Timeout = TimeSpan.FromSeconds(timeoutSeconds),
         };
 
+        Task.Run(() => Serve(server, answer));
         var fetch = service.FetchAsync();
-        var accept = server.AcceptSocketAsync();
-        if (await Task.WhenAny(fetch, accept) == fetch)
-            return await fetch;
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            host.Step();
+            return fetch.IsCompleted;
+        }, TimeSpan.FromMinutes(1)));
+        return fetch.Result;
+    }
 
-        using var connection = await accept;
-        await connection.ReceiveAsync(new byte[4096]);
-        _ = connection.SendAsync(Encoding.ASCII.GetBytes(answer));
-        return await fetch.WaitAsync(TimeSpan.FromMinutes(1));
+    static async Task Serve(TcpListener server, string answer)
+    {
+        using var connection = await server.AcceptSocketAsync();
+        var request = new byte[4096];
+        await connection.ReceiveAsync(request);
+        await connection.SendAsync(Encoding.ASCII.GetBytes(answer));
+
+        // Hanging up is left to the client, or a cut-off answer would fail before it could time out.
+        await connection.ReceiveAsync(request);
     }
 }

@@ -6,12 +6,14 @@ using Engine;
 namespace Desktop;
 
 /// <summary>A file of one JSON object per line, which forgets its older half whenever it is full.</summary>
-public sealed class EventFile(string path, Func<DateTime> now, int maxBytes = EventFile.DefaultMaxBytes)
+public sealed class EventFile(IHost host, int maxBytes = EventFile.DefaultMaxBytes)
 {
     public const string Name = "events.jsonl";
 
     const int DefaultMaxBytes = 512 * 1024;
     const byte LineEnd = (byte)'\n';
+
+    readonly string path = Path.Combine(host.DataFolder, Name);
 
     // A crash can be reported from any thread.
     readonly Lock gate = new();
@@ -33,7 +35,7 @@ public sealed class EventFile(string path, Func<DateTime> now, int maxBytes = Ev
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 if (!hasWarned)
-                    Log.Warning($"Events are not being recorded: {error.Message}");
+                    host.WriteLog(LogLevel.Warning, $"Events are not being recorded: {error.Message}");
                 hasWarned = true;
             }
         }
@@ -55,7 +57,7 @@ public sealed class EventFile(string path, Func<DateTime> now, int maxBytes = Ev
         using (var json = new Utf8JsonWriter(line))
         {
             json.WriteStartObject();
-            json.WriteString("time", now().ToString("s", CultureInfo.InvariantCulture));
+            json.WriteString("time", host.Now.ToString("s", CultureInfo.InvariantCulture));
             json.WriteString("service", service);
             json.WriteString("event", name);
             json.WriteStartObject("parameters");

@@ -1,11 +1,10 @@
-using Engine;
 using Services;
 using Tmds.DBus.Protocol;
 
 namespace Desktop;
 
-/// <summary>Shows reminders through the session bus's notification service, or in the log where there is none.</summary>
-public sealed class FreedesktopNotifier(string? busAddress, string application, string iconPath)
+/// <summary>Shows reminders through the session bus's notification service, or else in the log.</summary>
+public sealed class FreedesktopNotifier(string application, string iconPath, Action<string> log)
 {
     const string Service = "org.freedesktop.Notifications";
     const string ServicePath = "/org/freedesktop/Notifications";
@@ -18,22 +17,21 @@ public sealed class FreedesktopNotifier(string? busAddress, string application, 
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    public static string? SessionBus => OperatingSystem.IsLinux() ? DBusAddress.Session : null;
+    /// <summary>A bus to use in place of the session's.</summary>
+    public string? BusAddress { get; init; }
 
-    /// <summary>Gives whether a notification service took the reminder.</summary>
-    public async Task<bool> ShowAsync(Reminder reminder)
+    public async Task ShowAsync(Reminder reminder)
     {
         try
         {
-            using var bus = new DBusConnection(busAddress ?? throw new IOException("there is no session bus"));
+            var address = BusAddress ?? (OperatingSystem.IsLinux() ? DBusAddress.Session : null);
+            using var bus = new DBusConnection(address ?? throw new IOException("there is no session bus"));
             await bus.ConnectAsync().AsTask().WaitAsync(Patience).ConfigureAwait(false);
             await bus.CallMethodAsync(Compose(bus, reminder)).WaitAsync(Patience).ConfigureAwait(false);
-            return true;
         }
         catch (Exception error)
         {
-            Log.Info($"Reminder, not shown on the desktop ({error.Message}): {reminder.Title}: {reminder.Text}");
-            return false;
+            log($"Reminder, not shown on the desktop ({error.Message}): {reminder.Title}: {reminder.Text}");
         }
     }
 

@@ -6,20 +6,19 @@ namespace Desktop;
 sealed class FramePacer
 {
     const ulong NanosecondsPerSecond = 1_000_000_000;
-    const ulong Period = NanosecondsPerSecond / 60;
 
     ulong frameStart = SDL_GetTicksNS();
     ulong due;
 
     /// <summary>Waits until the next frame is due and gives the seconds since the last one began.</summary>
-    public float NextFrame()
+    public float NextFrame(float framesPerSecond)
     {
         var now = SDL_GetTicksNS();
         if (now < due)
             SDL_DelayNS(due - now);
 
         // Counting from the time that was due makes up for oversleeping; a long frame is not caught up with.
-        due = Math.Max(due, now) + Period;
+        due = Math.Max(due, now) + (ulong)(NanosecondsPerSecond / framesPerSecond);
 
         var previous = frameStart;
         frameStart = SDL_GetTicksNS();

@@ -12,6 +12,8 @@ sealed unsafe class GlRenderer : IRenderer
     const uint GlRendererName = 0x1F01;
     const long TextureBudgetBytes = 128 * 1024 * 1024;
 
+    static readonly string[] LinuxDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+
     static readonly string[] Emulators =
         ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
 
@@ -41,10 +43,11 @@ sealed unsafe class GlRenderer : IRenderer
     }
 
     /// <summary>False where even asking would only load an emulator, at a cost of some 100 MB.</summary>
-    public static bool MayHaveHardware =>
-        !OperatingSystem.IsLinux() || Path.Exists("/dev/dri") || Path.Exists("/dev/nvidiactl") || Path.Exists("/dev/dxg");
+    public static bool MayHaveHardware => !OperatingSystem.IsLinux() || LinuxDevices.Any(Path.Exists);
 
     public string Description { get; }
+
+    public bool KeepsPixels => false;
 
     /// <summary>Must come before the window is made, whose pixel format follows from it.</summary>
     public static void RequestPixelFormat()

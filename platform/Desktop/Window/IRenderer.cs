@@ -7,6 +7,9 @@ interface IRenderer : IDisposable
 {
     string Description { get; }
 
+    /// <summary>Whether a surface that is handed out again still shows the frame before.</summary>
+    bool KeepsPixels { get; }
+
     /// <summary>Gives the surface of the next frame, as large as the window is in pixels.</summary>
     SKSurface BeginFrame(out SKSizeI size);
 

@@ -1,29 +1,29 @@
 using SDL;
 using SkiaSharp;
+using static SDL.SDL_PixelFormat;
 using static SDL.SDL3;
 
 namespace Desktop;
 
 /// <summary>Draws with the processor, straight into the window's own pixels.</summary>
-sealed unsafe class SoftwareRenderer : IRenderer
+sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
 {
-    readonly SDL_Window* window;
     (nint Pixels, SKSizeI Size) target;
     SKSurface? surface;
 
     // Stands in for the window's pixels when they have a format that Skia cannot draw in.
     SDL_Surface* staging;
 
-    public SoftwareRenderer(SDL_Window* window)
-    {
-        this.window = window;
+    public string Description => "software";
 
-        // Left to itself SDL would load a GL driver only to copy pixels, which X11 can do without one.
+    public bool KeepsPixels => true;
+
+    /// <summary>Keeps SDL from loading a GL driver only to copy pixels, which X11 can do without one.</summary>
+    public static void RequestPlainSurface()
+    {
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
-
-    public string Description => "software";
 
     public SKSurface BeginFrame(out SKSizeI size)
     {
@@ -37,8 +37,8 @@ sealed unsafe class SoftwareRenderer : IRenderer
 
         Dispose();
         target = (pixels->pixels, size);
-        if (pixels->format is not (SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
-            pixels = staging = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        if (pixels->format is not (SDL_PIXELFORMAT_XRGB8888 or SDL_PIXELFORMAT_ARGB8888))
+            pixels = staging = SDL_CreateSurface(size.Width, size.Height, SDL_PIXELFORMAT_XRGB8888);
 
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         return surface = SKSurface.Create(info, pixels->pixels, pixels->pitch);

@@ -1,0 +1,101 @@
+using Engine;
+using SDL;
+using static SDL.SDL3;
+
+namespace Desktop;
+
+/// <summary>One playing of a clip: a stream that SDL resamples and mixes, kept filled a little ahead.</summary>
+sealed unsafe class SdlVoice : IVoice
+{
+    const float SecondsAhead = 0.5f;
+    const float LowestPitch = 0.01f;
+    const float HighestPitch = 100;
+
+    // Guards the stream, which the game's thread may stop while the feeding thread is decoding.
+    readonly Lock gate = new();
+    readonly ISampleReader reader;
+    readonly bool loop;
+    readonly int channels;
+    readonly int bytesAhead;
+    SDL_AudioStream* stream;
+    bool hasReadAll;
+
+    public SdlVoice(SDL_AudioDeviceID device, AudioClip clip, float pitch, float volume, bool loop)
+    {
+        pitch = Math.Clamp(pitch, LowestPitch, HighestPitch);
+        (reader, this.loop, channels) = (clip.OpenReader(), loop, clip.Channels);
+        bytesAhead = (int)(SecondsAhead * pitch * clip.SampleRate) * channels * sizeof(float);
+
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = channels, freq = clip.SampleRate };
+        stream = SDL_CreateAudioStream(&format, &format);
+        SDL_SetAudioStreamFrequencyRatio(stream, pitch);
+        Volume = volume;
+        if (!SDL_BindAudioStream(device, stream))
+            Stop();
+    }
+
+    public float Volume
+    {
+        set
+        {
+            lock (gate)
+                SDL_SetAudioStreamGain(stream, value);
+        }
+    }
+
+    /// <summary>The bytes that wait to be played; negative once the voice is stopped.</summary>
+    int Queued
+    {
+        get
+        {
+            lock (gate)
+                return SDL_GetAudioStreamQueued(stream);
+        }
+    }
+
+    public void Stop()
+    {
+        lock (gate)
+        {
+            SDL_DestroyAudioStream(stream);
+            stream = null;
+        }
+    }
+
+    /// <summary>Tops the stream up, and gives whether there is anything left to hear.</summary>
+    public bool Feed(Span<float> buffer)
+    {
+        buffer = buffer[..(buffer.Length / channels * channels)];
+        while (!hasReadAll && Queued is >= 0 and var queued && queued < bytesAhead)
+            Put(buffer[..ReadOn(buffer)]);
+        return Queued > 0 || (Queued == 0 && !hasReadAll);
+    }
+
+    public void Release()
+    {
+        Stop();
+        reader.Dispose();
+    }
+
+    int ReadOn(Span<float> buffer)
+    {
+        var count = reader.Read(buffer);
+        if (count > 0 || !loop)
+            return count;
+        reader.Rewind();
+        return reader.Read(buffer);
+    }
+
+    void Put(ReadOnlySpan<float> samples)
+    {
+        lock (gate)
+        {
+            fixed (float* first = samples)
+                hasReadAll = samples.IsEmpty || !SDL_PutAudioStreamData(stream, (nint)first, samples.Length * sizeof(float));
+
+            // The resampler holds the last samples back until it is told that no more will come.
+            if (hasReadAll)
+                SDL_FlushAudioStream(stream);
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using Engine;
+using SDL;
+using static SDL.SDL3;
+
+namespace Desktop;
+
+/// <summary>Steps and draws the game while its window is in sight, and sleeps while it is not.</summary>
+sealed unsafe class MainLoop(
+    Runtime runtime,
+    GameWindow window,
+    SdlAudio audio,
+    ReminderSchedule reminders,
+    FreedesktopNotifier notifier)
+{
+    const int BackgroundWakeMilliseconds = 1000;
+
+    readonly FramePacer pacer = new();
+    readonly InputReader input = new(window, runtime.Input);
+    bool inBackground;
+    bool hasFocus = true;
+    bool keepsAwake;
+
+    public void Run()
+    {
+        while (true)
+        {
+            // The wait comes before the input is read, so that a frame shows the pointer where it is now.
+            var deltaTime = pacer.NextFrame(Screen.TargetFrameRate ?? window.RefreshRate);
+            if (!ReadEvents())
+                break;
+
+            FollowWindow();
+            if (inBackground)
+            {
+                Doze();
+                continue;
+            }
+            runtime.Step(deltaTime);
+            window.Draw(runtime);
+        }
+        SetBackground(true);
+    }
+
+    /// <summary>Gives false once the game is to close.</summary>
+    bool ReadEvents()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
+                return false;
+            input.Read(happened);
+        }
+        return true;
+    }
+
+    void FollowWindow()
+    {
+        // The focus goes before the game enters the background, and comes back after it has left it.
+        var isAway = window.IsMinimisedOrHidden;
+        if (isAway)
+            SetFocus(false);
+        SetBackground(isAway);
+        SetFocus(!isAway && window.HasFocus);
+        SetKeepAwake(!isAway && Screen.KeepAwake);
+    }
+
+    void Doze()
+    {
+        foreach (var reminder in reminders.TakeDue())
+            Task.Run(() => notifier.ShowAsync(reminder));
+        SDL_WaitEventTimeout(null, BackgroundWakeMilliseconds);
+    }
+
+    void SetFocus(bool value)
+    {
+        if (hasFocus != value)
+            runtime.SetFocus(hasFocus = value);
+    }
+
+    void SetBackground(bool value)
+    {
+        if (inBackground != value)
+            runtime.SetBackground(audio.IsPaused = inBackground = value);
+    }
+
+    void SetKeepAwake(bool value)
+    {
+        if (keepsAwake == value)
+            return;
+        keepsAwake = value;
+        _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+}

@@ -1,0 +1,171 @@
+using Engine;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+using Flags = SDL.SDL_WindowFlags;
+
+namespace Desktop;
+
+/// <summary>The game's window, which goes over to drawing in software whenever GL fails.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const int RoomForFrame = 64;
+    const int SmallestHeight = 480;
+    const int DefaultHeight = 960;
+    const float DotsPerInch = 96;
+    const float UsualRefreshRate = 60;
+
+    readonly string title;
+    readonly string iconFile;
+    readonly LogFile log;
+    readonly Letterbox letterbox = new();
+    SDL_Window* handle;
+    IRenderer renderer;
+    SKSurface? lastSurface;
+
+    public GameWindow(string title, string iconFile, RendererChoice choice, LogFile log)
+    {
+        (this.title, this.iconFile, this.log) = (title, iconFile, log);
+        var size = SizeThatFitsDesktop();
+        var triesGl = choice == RendererChoice.Gl || (choice == RendererChoice.Auto && GlRenderer.MayHaveHardware);
+        renderer = (triesGl ? TryOpenWithGl(size, choice) : null) ?? OpenInSoftware(size);
+        Show();
+    }
+
+    public bool HasFocus => Has(Flags.SDL_WINDOW_INPUT_FOCUS);
+
+    public bool IsMinimisedOrHidden => Has(Flags.SDL_WINDOW_MINIMIZED | Flags.SDL_WINDOW_HIDDEN);
+
+    /// <summary>Units of the engine's screen in an inch of the display.</summary>
+    public float Dpi => DotsPerInch * SDL_GetWindowDisplayScale(handle) * Screen.Height / Viewport.Area.Height;
+
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+        }
+    }
+
+    SKSizeI Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(handle, &width, &height);
+            return new SKSizeI(width, height);
+        }
+    }
+
+    Viewport Viewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return new Viewport(new SKSizeI(width, height));
+        }
+    }
+
+    public bool Contains(float x, float y) => SKRect.Create(Size).Contains(x, y);
+
+    public Vector2 ToScreen(float x, float y) => Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
+
+    public void Draw(Runtime runtime)
+    {
+        if (Has(Flags.SDL_WINDOW_OCCLUDED))
+            return;
+
+        try
+        {
+            var surface = renderer.BeginFrame(out var size);
+            var viewport = new Viewport(size);
+            letterbox.Draw(surface.Canvas, viewport, runtime.Backdrop, renderer.KeepsPixels && surface == lastSurface);
+            runtime.Draw(surface.Canvas, viewport.Area);
+            renderer.Present();
+            lastSurface = surface;
+        }
+        catch (RendererException failure) when (renderer is GlRenderer)
+        {
+            log.Write(LogLevel.Warning, $"GL has stopped working: {failure.Message}");
+            var size = Size;
+            Close();
+            renderer = OpenInSoftware(size);
+            Show();
+        }
+    }
+
+    public void Dispose()
+    {
+        letterbox.Dispose();
+        Close();
+    }
+
+    static SKSizeI SizeThatFitsDesktop()
+    {
+        SDL_Rect desktop;
+        var display = SDL_GetPrimaryDisplay();
+        if (!SDL_GetDisplayUsableBounds(display, &desktop))
+            return SizeOfHeight(DefaultHeight);
+
+        var room = desktop.h - (int)(RoomForFrame * SDL_GetDisplayContentScale(display));
+        return SizeOfHeight(Math.Max(SmallestHeight, Math.Min(room, desktop.w * Screen.Height / Screen.Width)));
+    }
+
+    // In whole steps of 9 by 16, so that no sliver of margin is left.
+    static SKSizeI SizeOfHeight(int height) => new(height / 16 * 9, height / 16 * 16);
+
+    IRenderer? TryOpenWithGl(SKSizeI size, RendererChoice choice)
+    {
+        try
+        {
+            GlRenderer.RequestPixelFormat();
+            return TryCreate(size, Flags.SDL_WINDOW_OPENGL)
+                ? new GlRenderer(handle, needsHardware: choice == RendererChoice.Auto)
+                : throw new RendererException(SDL_GetError() ?? "no window");
+        }
+        catch (RendererException failure)
+        {
+            log.Write(choice == RendererChoice.Gl ? LogLevel.Warning : LogLevel.Info, $"No GL: {failure.Message}");
+            SDL_DestroyWindow(handle);
+            return null;
+        }
+    }
+
+    SoftwareRenderer OpenInSoftware(SKSizeI size)
+    {
+        SoftwareRenderer.RequestPlainSurface();
+        return TryCreate(size, 0)
+            ? new SoftwareRenderer(handle)
+            : throw new LaunchException(ExitCode.NoDisplay, $"cannot open a window: {SDL_GetError()}");
+    }
+
+    bool TryCreate(SKSizeI size, Flags flags)
+    {
+        flags |= Flags.SDL_WINDOW_RESIZABLE | Flags.SDL_WINDOW_HIGH_PIXEL_DENSITY | Flags.SDL_WINDOW_HIDDEN;
+        handle = SDL_CreateWindow(title, size.Width, size.Height, flags);
+        return handle is not null;
+    }
+
+    void Show()
+    {
+        var smallest = SizeOfHeight(SmallestHeight);
+        SDL_SetWindowMinimumSize(handle, smallest.Width, smallest.Height);
+        var icon = SDL_LoadPNG(iconFile);
+        if (icon is null)
+            log.Write(LogLevel.Warning, $"Could not load '{iconFile}': {SDL_GetError()}");
+        SDL_SetWindowIcon(handle, icon);
+        SDL_DestroySurface(icon);
+        SDL_ShowWindow(handle);
+        log.Write(LogLevel.Info, $"Renderer: {renderer.Description}");
+    }
+
+    void Close()
+    {
+        renderer.Dispose();
+        SDL_DestroyWindow(handle);
+    }
+
+    bool Has(Flags anyOf) => (SDL_GetWindowFlags(handle) & anyOf) != 0;
+}

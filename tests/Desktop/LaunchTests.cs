@@ -1,0 +1,81 @@
+using System.Numerics;
+using Desktop;
+using SkiaSharp;
+
+namespace Tests.Desktop;
+
+public sealed class LaunchTests : IDisposable
+{
+    static readonly string BuiltIn = Path.Combine(AppContext.BaseDirectory, LaunchSettings.FileName);
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void Options_are_read_in_any_order() =>
+        Assert.Equal(
+            new CommandLine("a b", "s.json", WantsVersion: true),
+            CommandLine.Parse(["--settings", "s.json", "--version", "--data-dir", "a b"]));
+
+    [Theory]
+    [InlineData("--fullscreen")]
+    [InlineData("--data-dir")]
+    [InlineData("--settings", "--help")]
+    public void A_wrong_option_is_named(params string[] arguments) =>
+        AssertRefused(ExitCode.BadCommandLine, arguments[0], () => CommandLine.Parse(arguments));
+
+    [Fact]
+    public void A_settings_file_overrides_single_values()
+    {
+        var settings = LaunchSettings.Load(BuiltIn, FileWith("""{ "Network": "off", "Save": { "IV": "12345678" } }"""));
+
+        Assert.Equal((RendererChoice.Auto, NetworkChoice.Off), (settings.Renderer, settings.Network));
+        Assert.Equal("12345678", settings.Values["Save:IV"]);
+        Assert.Equal(LaunchSettings.Load(BuiltIn).Values["Save:Key"], settings.Values["Save:Key"]);
+    }
+
+    [Theory]
+    [InlineData("{ broken", "mine.json")]
+    [InlineData("[]", "mine.json")]
+    [InlineData("""{ "Renderer": "1" }""", "Renderer")]
+    [InlineData("""{ "Save": { "Key": "short" } }""", "Save:Key")]
+    [InlineData("""{ "Store": { "PageUrl": "file:///bin/sh" } }""", "Store:PageUrl")]
+    public void A_broken_setting_is_named(string json, string culprit) =>
+        AssertRefused(ExitCode.BadSettings, culprit, () => LaunchSettings.Load(BuiltIn, FileWith(json)));
+
+    [Fact]
+    public void A_data_folder_serves_one_copy_at_a_time()
+    {
+        using (DataFolder.Claim(folder.FullName))
+            AssertRefused(ExitCode.AlreadyRunning, folder.Name, () => DataFolder.Claim(folder.FullName));
+
+        DataFolder.Claim(folder.FullName).Dispose();
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_named() =>
+        AssertRefused(ExitCode.BadDataFolder, "below", () => DataFolder.Claim(Path.Combine(FileWith(""), "below")));
+
+    [Theory]
+    [InlineData(540, 960, 0, 960, 0, 0)]
+    [InlineData(1920, 960, 1230, 0, 1080, 1920)]
+    [InlineData(270, 1000, 135, 620, 540, 480)]
+    public void A_pixel_of_any_window_finds_its_point_of_the_screen(
+        int width, int height, float pixelX, float pixelY, float x, float y) =>
+        Assert.Equal(new Vector2(x, y), new Viewport(new SKSizeI(width, height)).ToScreen(new Vector2(pixelX, pixelY)));
+
+    static void AssertRefused(ExitCode expected, string culprit, Func<object> act)
+    {
+        var refusal = Assert.Throws<LaunchException>(act);
+        Assert.Equal(expected, refusal.ExitCode);
+        Assert.Contains(culprit, refusal.Message);
+    }
+
+    string FileWith(string text)
+    {
+        var path = Path.Combine(folder.FullName, "mine.json");
+        File.WriteAllText(path, text);
+        return path;
+    }
+}
