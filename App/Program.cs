@@ -1,1 +1,4 @@
-return 0;
+using App;
+using Desktop;
+
+return (int)new Launcher("Letterloom", () => LetterloomGame.LanguageCode, LetterloomGame.Start).Run(args);

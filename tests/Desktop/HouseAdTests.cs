@@ -1,15 +1,14 @@
 using System.Numerics;
 using Desktop;
 using Engine;
+using Playtest;
 using Services;
 
 namespace Tests.Desktop;
 
 public sealed class HouseAdTests : IDisposable
 {
-    static readonly string ContentFolder = Path.Combine(AppContext.BaseDirectory, "content");
-
-    readonly HeadlessHost host = new(ContentFolder);
+    readonly HeadlessHost host = new(Repository.Content);
     readonly List<string> heard = [];
     readonly HouseAds ads;
     string language = "EN";
@@ -134,7 +133,7 @@ public sealed class HouseAdTests : IDisposable
     public void Every_language_is_readable_on_the_cards_the_banner_and_the_dialog()
     {
         ads.Banner.Create(BannerPosition.BottomCenter);
-        foreach (var file in Directory.GetFiles(Path.Combine(ContentFolder, "Localization", "Platform")))
+        foreach (var file in Directory.GetFiles(Path.Combine(Repository.Content, "Localization", "Platform")))
         {
             language = Path.GetFileNameWithoutExtension(file);
             ads.Banner.Hide();

@@ -1,6 +1,6 @@
 namespace Tests.Desktop;
 
-/// <summary>Marks a test that starts a message bus of its own, and skips it where the daemon is not installed.</summary>
+/// <summary>Marks a test that starts its own message bus, and skips it where the daemon is not installed.</summary>
 public sealed class SessionBusFactAttribute : FactAttribute
 {
     public const string Daemon = "/usr/bin/dbus-daemon";

@@ -41,7 +41,8 @@ sealed class AdCard : ModalView
         progress = countdown.AddChild("Fill").Stretched().AddSprite("BarFill", AdLook.Gold);
         progress.FillAmount = 0;
 
-        continueButton = Panel.AddChild("AdContinueButton").Sized(560, 156).At(Anchor.Bottom, 0, isRewarded ? 135 : 180)
+        continueButton = Panel.AddChild("AdContinueButton").Sized(560, 156)
+            .At(Anchor.Bottom, 0, isRewarded ? 130 : 180)
             .AddPillButton(AdLook.Green, texts.Close, Dismiss).Hidden();
         closeButton = Panel.AddChild("AdCloseButton").Sized(116).At(Anchor.TopRight, -24, -24);
         closeButton.AddSprite("CloseButton").Solid().PointerMargin = 16;
@@ -86,7 +87,7 @@ sealed class AdCard : ModalView
         rays.Transform.RotateBy(new Vector3(0, 0, -360), RaysTurnSeconds).Eased(Ease.Linear).Looping(Tween.Forever);
         frame.AddChild("Picture").Sized(440).At(0, -160).AddPictures(poster)
             .Transform.SlideYTo(-140, BobSeconds).Eased(Ease.InOutSine).Looping(Tween.Forever, LoopMode.BackAndForth);
-        frame.AddChild("Tag").Sized(170, 56).At(Anchor.TopLeft, 110, -54).AddAdTag(30, texts.Ad);
+        frame.AddChild("Tag").Sized(186, 56).At(Anchor.TopLeft, 118, -54).AddAdTag(30, texts.Ad);
 
         var button = frame.Add(new Button { Clickable = false });
         button.Clicked.AddListener(() => Clicked?.Invoke());

@@ -22,8 +22,8 @@ static class AdLook
 
         public SceneObject AddPictures(Poster poster)
         {
-            foreach (var name in poster.Pictures)
-                target.AddChild(name).Stretched().AddSprite(name).PreserveAspect = true;
+            foreach (var (name, scale) in poster.Pictures)
+                target.AddChild(name).Stretched().Scaled(scale).AddSprite(name).PreserveAspect = true;
             return target;
         }
 

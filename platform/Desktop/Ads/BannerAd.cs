@@ -86,9 +86,9 @@ public sealed class BannerAd : HouseAdUnit, IBannerUnit
         strip.AddShape(AdLook.Night.WithAlpha(0.62f), cornerRadius: 40).Solid();
         strip.AddChild("Rim").Stretched().AddShape(Color.White.WithAlpha(0.22f), cornerRadius: 40, outline: 3);
         strip.AddChild("Picture").Sized(112).At(Anchor.Left, 84).AddPictures(poster);
-        strip.AddChild("Headline").Stretched(new Insets(168, 16, 190, 16))
+        strip.AddChild("Headline").Stretched(new Insets(168, 16, 200, 16))
             .AddLabel(Headline, texts.AdHeadlines[poster.Headline]);
-        strip.AddChild("Tag").Sized(136, 46).At(Anchor.Right, -100).AddAdTag(24, texts.Ad);
+        strip.AddChild("Tag").Sized(150, 46).At(Anchor.Right, -104).AddAdTag(24, texts.Ad);
         strip.Add<Button>().Clicked.AddListener(ReportClick);
         Stage.Later(ReportImpression);
     }

@@ -1,13 +1,13 @@
 namespace Desktop;
 
 /// <summary>What one house ad shows.</summary>
-sealed record Poster(int Headline, string Wallpaper, string[] Pictures)
+sealed record Poster(int Headline, string Wallpaper, (string Sprite, float Scale)[] Pictures)
 {
     public static readonly Poster[] All =
     [
-        new(Headline: 0, "lake", ["Calendar"]),
-        new(Headline: 1, "savanna", ["TaskCompleteNewRegularLevel"]),
-        new(Headline: 2, "coast", ["Wheel", "WheelRim"]),
-        new(Headline: 3, "jungle", ["Bucket"]),
+        new(Headline: 0, "lake", [("Calendar", 1)]),
+        new(Headline: 1, "savanna", [("Laurel", 1.1f)]),
+        new(Headline: 2, "coast", [("Wheel", 1.1f), ("WheelRim", 1.1f), ("WheelHub", 0.28f)]),
+        new(Headline: 3, "jungle", [("Bucket", 1)]),
     ];
 }

@@ -90,8 +90,9 @@ sealed unsafe class SdlVoice : IVoice
     {
         lock (gate)
         {
+            var bytes = samples.Length * sizeof(float);
             fixed (float* first = samples)
-                hasReadAll = samples.IsEmpty || !SDL_PutAudioStreamData(stream, (nint)first, samples.Length * sizeof(float));
+                hasReadAll = bytes == 0 || !SDL_PutAudioStreamData(stream, (nint)first, bytes);
 
             // The resampler holds the last samples back until it is told that no more will come.
             if (hasReadAll)

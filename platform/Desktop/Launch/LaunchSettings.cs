@@ -9,7 +9,7 @@ public sealed class LaunchSettings
 {
     public const string FileName = "appsettings.json";
 
-    const int CipherTextLength = 8;
+    const int KeyLength = 8;
 
     LaunchSettings(Dictionary<string, string> values)
     {
@@ -17,7 +17,7 @@ public sealed class LaunchSettings
         Renderer = Choice<RendererChoice>("Renderer");
         Network = Choice<NetworkChoice>("Network");
         foreach (var key in (string[])["Save:Key", "Save:IV"])
-            Require(key, $"{CipherTextLength} ASCII characters", text => text.Length == CipherTextLength && Ascii.IsValid(text));
+            Require(key, $"{KeyLength} ASCII characters", text => text.Length == KeyLength && Ascii.IsValid(text));
         foreach (var key in DesktopServices.AddressSettings)
             Require(key, "empty or an http(s) address", text => text == "" || WebAddress.TryParse(text, out _));
     }

@@ -70,7 +70,8 @@ sealed unsafe class GameWindow : IDisposable
 
     public bool Contains(float x, float y) => SKRect.Create(Size).Contains(x, y);
 
-    public Vector2 ToScreen(float x, float y) => Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
+    public Vector2 ToScreen(float x, float y) =>
+        Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
 
     public void Draw(Runtime runtime)
     {

@@ -4,12 +4,7 @@ namespace Engine;
 public static class Routine
 {
     /// <summary>Lets a routine run on by itself. Its failure is logged; its cancellation is silent.</summary>
-    public static async void Forget(this Task routine)
-    {
-        await routine.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
-        if (routine.Exception?.InnerException is { } failure)
-            Log.Exception(failure);
-    }
+    public static void Forget(this Task routine) => _ = LogFailure(routine);
 
     /// <summary>Calls a step now and then once a frame, with a progress that climbs evenly to exactly 1.</summary>
     public static async Task Over(float seconds, Action<float> step, CancellationToken token)
@@ -20,5 +15,13 @@ public static class Routine
             step(Maths.Clamp01(progress));
             await Wait.NextFrame(token);
         }
+    }
+
+    // Not "async void": a test runner waits for those to end, and some routines last as long as the game.
+    static async Task LogFailure(Task routine)
+    {
+        await routine.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+        if (routine.Exception?.InnerException is { } failure)
+            Log.Exception(failure);
     }
 }
