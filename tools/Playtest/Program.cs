@@ -1,1 +1,26 @@
-return 0;
+using Game.Enums;
+using Playtest.Tours;
+
+namespace Playtest;
+
+/// <summary>The command line of the tools that play the game without a display.</summary>
+static class Program
+{
+    const string Usage = """
+        Usage: Playtest screens DIR [--language XX] [--tour NAME]
+        """;
+
+    static int Main(string[] args)
+    {
+        string Option(string name, string fallback) => args.SkipWhile(arg => arg != name).ElementAtOrDefault(1) ?? fallback;
+
+        switch (args)
+        {
+            case ["screens", var folder, ..] when Enum.TryParse(Option("--language", "EN"), true, out AvailableLanguages language):
+                return Screens.Run(folder, language, Option("--tour", "")) ? 0 : 1;
+            default:
+                Console.Error.WriteLine(Usage);
+                return 2;
+        }
+    }
+}

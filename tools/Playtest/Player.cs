@@ -1,0 +1,193 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using App;
+using Desktop;
+using Engine;
+using Game;
+using Game.Controllers;
+using Game.Data;
+using Game.Enums;
+using Game.Serialized;
+
+namespace Playtest;
+
+/// <summary>Someone at the real game, without a display: they tap, spell, wait, leave and come back.</summary>
+public sealed class Player : IDisposable
+{
+    const float Patience = 20;
+    const float HomepageIntro = 1.3f;
+
+    readonly Setup setup;
+    readonly int levelNo;
+
+    Player(Setup setup, int levelNo)
+    {
+        (this.setup, this.levelNo) = (setup, levelNo);
+        var settings = BuildSettings.Parse(File.ReadAllText(Path.Combine(Repository.Root, "App", "appsettings.json")));
+        foreach (var (key, value) in setup.Settings)
+            settings[key] = value;
+        Host = new HeadlessHost(Repository.Content, seed: setup.Seed) { Now = setup.Date, Settings = settings };
+    }
+
+    public HeadlessHost Host { get; }
+
+    public DesktopServices Services { get; private set; } = null!;
+
+    /// <summary>The save as the game holds it in memory.</summary>
+    public SaveData Save => References.Common.SaveData;
+
+    /// <summary>What a start right now would read.</summary>
+    public SaveData SaveOnDisk => DataController.DeserializeData<SaveData>(out _, getNewInstance: false)
+        ?? throw new InvalidDataException("There is no readable save.");
+
+    public Scenes Scene => (Scenes)(SceneLoader.Active?.Index ?? 0);
+
+    /// <summary>The level or daily puzzle on the screen.</summary>
+    public Level Level => References.Common is { GameType: GameType.Daily } common
+        ? common.CurrentDailyPuzzleSelection.level
+        : References.Common.CurrentLevel;
+
+    /// <summary>The names of the clips that have been played since the start.</summary>
+    public IEnumerable<string> Heard => Host.Sounds.Select(sound => sound.Clip);
+
+    /// <summary>A first start, in its first frame.</summary>
+    public static Player New(Setup? setup = null) => Begin(setup, 1, player => player.Launch());
+
+    /// <summary>A returning player, once the homepage has come in.</summary>
+    public static Player OnHomepage(int levelNo, Setup? setup = null) => Begin(setup, levelNo, player =>
+    {
+        player.WriteSave(straightToLevel: false);
+        player.StartUp();
+        player.Wait(HomepageIntro);
+    });
+
+    /// <summary>A returning player in a level, once its intro has ended or is waiting for them.</summary>
+    public static Player AtLevel(int levelNo, Setup? setup = null) => Begin(setup, levelNo, player =>
+    {
+        player.WriteSave(straightToLevel: true);
+        player.StartUp();
+        player.Wait(1.7f);
+    });
+
+    /// <summary>A returning player in a level of the given text.</summary>
+    public static Player AtLevel(string levelText) => AtLevel(20, new Setup { LevelText = levelText });
+
+    /// <summary>Kills the game and starts it again, up to the first frame after the loading screen.</summary>
+    public void Restart(TimeSpan after = default)
+    {
+        Host.Skip(after);
+        Host.Restart();
+        StartUp();
+    }
+
+    /// <summary>Starts the game on a host that runs nothing, for one frame.</summary>
+    public void Launch()
+    {
+        Services = new DesktopServices(() => LetterloomGame.LanguageCode);
+        LetterloomGame.Start(Services.All);
+        Host.Step();
+    }
+
+    public void Wait(float seconds) => Host.Run(seconds);
+
+    public void Until(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Host.RunUntil(condition, seconds, what);
+
+    /// <summary>Waits for the next scene to be loaded, which must be of the given kind.</summary>
+    public void UntilScene(Scenes scene)
+    {
+        var old = Camera.Main;
+        Until(() => Camera.Main != old && Scene == scene, what: $"the {scene} scene");
+    }
+
+    public T Get<T>() where T : class => SceneLoader.Find<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+
+    /// <summary>The active object of that name, or none.</summary>
+    public SceneObject? Find(string name) => Named(name).FirstOrDefault();
+
+    /// <summary>The text on, or inside, the active object of that name.</summary>
+    public string Read(string name) =>
+        (Find(name) ?? throw new InvalidOperationException($"{name} is not on the screen.")).GetInChildren<Label>().Text;
+
+    public bool CanTap(string name) => PointOn(name) != null;
+
+    /// <summary>Waits until the object of that name can be pressed, and taps it.</summary>
+    public void Tap(string name)
+    {
+        Until(() => CanTap(name), what: $"{name} to be pressable");
+        Host.Tap(PointOn(name)!.Value);
+    }
+
+    public void PressBack()
+    {
+        Host.Runtime.Input.Back();
+        Host.Step();
+    }
+
+    /// <summary>Drags over the wheel's letters, by way of its middle, and lets go.</summary>
+    public void Spell(string word)
+    {
+        Until(() => WheelLetters() is [_, ..] letters && letters.All(letter => Reach.PointOn(letter) != null), what: "the wheel");
+        var unused = WheelLetters();
+        var middle = unused.Aggregate(Vector2.Zero, (sum, letter) => sum + Reach.CenterOf(letter.Transform)) / unused.Count;
+
+        var stroke = new List<Vector2>();
+        foreach (var character in word)
+        {
+            var letter = unused.Find(each => each.GetInChildren<Label>().Text[0] == character)
+                ?? throw new ArgumentException($"The wheel cannot spell {word}.");
+            unused.Remove(letter);
+            stroke.AddRange([middle, Reach.CenterOf(letter.Transform)]);
+        }
+        Host.Drag([.. stroke.Skip(1)]);
+    }
+
+    /// <summary>Waits for play to begin, and spells the level's words until it ends.</summary>
+    public void Solve()
+    {
+        var common = References.Common;
+        Until(() => common.IsGameRunning);
+        foreach (var word in Level.GetAllWords().TakeWhile(_ => common.IsGameRunning))
+            Spell(word);
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    static Player Begin(Setup? setup, int levelNo, Action<Player> opening)
+    {
+        var player = new Player(setup ?? new Setup(), levelNo);
+        try
+        {
+            opening(player);
+            return player;
+        }
+        catch
+        {
+            player.Dispose();
+            throw;
+        }
+    }
+
+    static IEnumerable<SceneObject> Named(string name) => Reach.ActiveObjects.Where(each => each.Name == name);
+
+    static Vector2? PointOn(string name) => Named(name).Select(Reach.PointOn).FirstOrDefault(point => point != null);
+
+    static List<SceneObject> WheelLetters() => [.. Reach.ActiveObjects.Where(each => each.Tag == "Letter")];
+
+    void WriteSave(bool straightToLevel)
+    {
+        var save = ReturningSave.At(levelNo, setup);
+        save.isFirstGame = straightToLevel;
+        setup.Save?.Invoke(save);
+        save.Persist();
+    }
+
+    void StartUp()
+    {
+        Launch();
+        Until(() => ApplicationController.IsCompletelyInitialized);
+        if (setup.LevelText is { } text)
+            References.Common.Levels[levelNo] = text;
+        Until(() => Scene != Scenes.Intro);
+    }
+}

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Engine;
+
+namespace Playtest;
+
+/// <summary>Tells where on the screen a finger would really touch an object.</summary>
+public static class Reach
+{
+    static readonly float[] spots = [0.5f, 0.3f, 0.7f, 0.15f, 0.85f];
+
+    public static IEnumerable<SceneObject> ActiveObjects =>
+        SceneLoader.Roots.SelectMany(root => root.SelfAndDescendants()).Where(each => each.IsActiveInHierarchy);
+
+    public static Vector2 CenterOf(Transform target) => OnScreen(target, target.ToWorld(target.Rect.Center));
+
+    /// <summary>A point at which a press lands on the object, or none while it is covered or refuses clicks.</summary>
+    public static Vector2? PointOn(SceneObject target)
+    {
+        if (target.Find<Button>() is { AcceptsClicks: false } || CanvasGroup.Combined(target.Transform).Alpha < 0.05f)
+            return null;
+
+        var corners = target.Transform.WorldCorners;
+        var min = Vector2.Clamp(OnScreen(target.Transform, corners[0]), Vector2.Zero, Screen.Size);
+        var max = Vector2.Clamp(OnScreen(target.Transform, corners[2]), Vector2.Zero, Screen.Size);
+        if (Math.Abs(max.X - min.X) < 20 || Math.Abs(max.Y - min.Y) < 20)
+            return null;
+
+        return spots.SelectMany(y => spots.Select(x => (Vector2?)(min + (max - min) * new Vector2(x, y))))
+            .FirstOrDefault(point => Lands(HitTest.At(point!.Value), target));
+    }
+
+    static bool Lands(SceneObject? hit, SceneObject target) =>
+        hit == target || (HitTest.HandlerFor<IPressHandler>(hit) as Component)?.Object == target;
+
+    static Vector2 OnScreen(Transform owner, Vector3 worldPoint) => owner.GetInParents<Canvas>().WorldToScreen(worldPoint);
+}
