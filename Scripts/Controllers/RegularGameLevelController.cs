@@ -47,6 +47,7 @@ public sealed class RegularGameLevelController : LevelController
         if (!Common.Assets.isWelcomePrizeTaken && CurrentLevel.no == levels.WelcomePrizeLevel)
         {
             welcomePrizePanel = welcomePrizeTemplate.Instantiate(uiController.Transform);
+            welcomePrizePanel.Transform.SiblingIndex = References.Token.Transform.SiblingIndex;
             welcomePrizePanel.Initialize(uiController.CurrentTheme.color);
             welcomePrizePanel.Object.SetActive(false);
         }

@@ -15,8 +15,8 @@ static class Crossword
     // The grid resizes each tile from this side, and its parts in proportion.
     const float Side = 100;
 
-    static readonly Color HiddenTile = Color.Hex(0xEDEAF8).WithAlpha(0.9f);
-    static readonly Color TileShadow = Style.Night.WithAlpha(0.3f);
+    static readonly Color HiddenTile = Color.Hex(0xEEEBFC);
+    static readonly Color TileShadow = Style.Night.WithAlpha(0.34f);
 
     public static WordsController Build(SceneObject parent) =>
         parent.AddChild("Grid").Stretched(new Insets(Style.Margin, Top, Style.Margin, 0)).Add(new WordsController
@@ -30,10 +30,10 @@ static class Crossword
     static GridCell Cell(SceneObject grid)
     {
         var root = grid.AddChild("Cell").Sized(Side).At(Anchor.TopLeft);
-        var shadow = root.AddChild("Shadow").Sized(Side + 3).At(new Vector2(0.5f, 0.475f));
+        var shadow = root.AddChild("Shadow").Sized(Side + 4, Side + 5).At(new Vector2(0.5f, 0.49f));
         var tile = root.AddChild("Tile").Sized(Side);
         var face = new Vector2(0.5f, 0.52f);
-        var ring = root.AddChild("Ring").Sized(Side - 4, Side - 9).At(face);
+        var ring = root.AddChild("Ring").Sized(Side - 1, Side - 5).At(face);
         var letter = root.AddChild("Letter").Sized(Side).At(face);
         var bonus = root.AddChild("Bonus").Sized(Side / 2).At(face);
         tile.AddChild("Gloss").Stretched().AddImage(Sprites.TileGloss);
@@ -42,7 +42,7 @@ static class Crossword
         {
             shadowImage = shadow.AddImage(Sprites.Tile, TileShadow),
             backgroundImage = tile.AddImage(Sprites.Tile, HiddenTile).Solid(),
-            indicatorImage = ring.AddShape(Color.White, cornerRadius: 16, outline: 5),
+            indicatorImage = ring.AddShape(Color.White, cornerRadius: 18, outline: 7),
             letterText = letter.AddLabel(new TextStyle(66, Color.White)),
             bonusImage = bonus.AddImage(Sprites.Token),
             button = root.Add<Button>(),

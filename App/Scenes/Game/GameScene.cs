@@ -24,7 +24,6 @@ static class GameScene
 
         var secureArea = level.AddChild("SecureArea").Stretched();
         var topBar = LevelTopBar.Build(secureArea);
-        TokenCounter.Build(secureArea);
         var lower = secureArea.AddChild("Lower").AlongBottom(LetterWheel.Diameter, LowerDip);
         var upper = secureArea.AddChild("Upper").AlongTop(SmallestUpperHeight);
         LetterWheel.Build(lower, Crossword.Build(upper));
@@ -38,6 +37,7 @@ static class GameScene
         var dimmer = Veil.Dimmer(level);
         var windows = level.AddChild("Windows").Stretched();
         PrizeShowcase.Build(level);
+        TokenCounter.Build(level);
 
         var frame = level.Add(new UIController
         {
