@@ -1,0 +1,126 @@
+using Game;
+using Game.Controllers;
+using Game.Data;
+using Game.Enums;
+using Game.Serialized;
+using Playtest;
+
+namespace Tests.StartUp;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void A_first_start_leads_through_the_picker_to_level_one_and_a_second_to_the_homepage()
+    {
+        using var player = Player.New();
+        Assert.All(Enum.GetValues<AvailableLanguages>(), language => Assert.True(player.CanTap($"Language{language}")));
+
+        player.Tap("LanguageRU");
+        player.Tap("LanguageDE");
+        player.Tap("ProceedButton");
+        player.UntilScene(Scenes.Game);
+        Assert.Equal((1, AvailableLanguages.DE), (player.Level.no, player.SaveOnDisk.settings.language));
+        Assert.Equal(player.Host.Now.Date, player.SaveOnDisk.lastNotificationSentTime.Date);
+        Assert.Contains("Game", player.Heard);
+
+        player.Restart();
+        Assert.Equal(Scenes.Homepage, player.Scene);
+        Assert.Contains("Homepage", player.Heard);
+    }
+
+    [Theory]
+    [InlineData("el", AvailableLanguages.EL)]
+    [InlineData("ja", AvailableLanguages.EN)]
+    public void The_picker_proposes_the_language_of_the_device(string deviceLanguage, AvailableLanguages proposed)
+    {
+        using var player = Player.New();
+        player.Host.Restart();
+        player.Host.LanguageCode = deviceLanguage;
+        player.Launch();
+
+        Assert.Equal(proposed, player.Save.settings.language);
+        Assert.Equal(References.Common.Locales[proposed].proceed, player.Read("ProceedButton"));
+    }
+
+    [Fact]
+    public void A_gift_that_was_earned_but_never_opened_is_paid_once()
+    {
+        const int step = 1;
+        using var player = Player.OnHomepage(8, new Setup
+        {
+            Save = save => save.GetLevelData(AvailableLanguages.EN).giftsTargetData = new(99, step, 0),
+        });
+        var prizes = References.Common.targetsConfig.GetPrizes(Targets.Gifts, step);
+        var expected = new UserAssets().Plus(prizes);
+        Assert.True(prizes is { Token: > 0, RandomLetter: > 0 });
+
+        player.Restart();
+
+        var saved = player.SaveOnDisk;
+        Assert.Equal(expected.totalTokens, saved.assets.totalTokens);
+        Assert.All(Enum.GetValues<Hints>(), hint => Assert.Equal(expected.GetHintData(hint).field1, saved.assets.GetHintData(hint).field1));
+        Assert.True(saved.GetLevelData(AvailableLanguages.EN).giftsTargetData is { level: step + 1, currentProgress: 0 });
+    }
+
+    [Fact]
+    public void A_hint_whose_tutorial_was_passed_in_another_language_is_handed_over()
+    {
+        using var player = Player.OnHomepage(7, new Setup
+        {
+            Save = save => (save.settings.language, save.completedTutorials, save.assets.hintData) = (AvailableLanguages.FR, [], []),
+        });
+
+        var saved = player.SaveOnDisk;
+        Assert.Equal(1, saved.GetLevelData(AvailableLanguages.FR).no);
+        Assert.Equal([TutorialSteps.RandomLetterHint], saved.completedTutorials);
+        Assert.Equal([Hints.UnlockRandomLetter], Enum.GetValues<Hints>().Where(saved.assets.IsHintShowcased));
+    }
+
+    [Fact]
+    public void Leaving_during_start_up_writes_nothing()
+    {
+        using var player = Player.OnHomepage(3);
+        var before = File.ReadAllBytes(DataController.savePath);
+        player.Host.Skip(TimeSpan.FromDays(1));
+        player.Host.Restart();
+
+        for (player.Launch(); player.Scene == Scenes.Intro; player.Host.Step())
+        {
+            player.Host.Runtime.SetBackground(true);
+            player.Host.Runtime.SetBackground(false);
+            Assert.Equal(before, File.ReadAllBytes(DataController.savePath));
+        }
+    }
+
+    [Theory]
+    [InlineData("Configs/Tutorials.json", null)]
+    [InlineData("Configs/Targets.json", "{")]
+    [InlineData("Configs/DefaultConfiguration.json", "{}")]
+    [InlineData("Configs/ApplicationIdentifier.json", "null")]
+    [InlineData("Localization/Languages.json", "[]")]
+    [InlineData("Localization/EN.json", null)]
+    [InlineData("Localization/SubCategories/EN.json", "[]")]
+    [InlineData("WordDatabases/EN.json", "{}")]
+    [InlineData("Levels/RegularGame/EN.json", "[]")]
+    [InlineData("Levels/RegularGame/EN.json", """["nonsense"]""")]
+    [InlineData("Levels/DailyPuzzle/EN.json", """["nonsense"]""")]
+    public void Broken_content_is_named_and_leaves_even_an_outdated_save_untouched(string file, string? text)
+    {
+        using var content = new ContentCopy();
+        using var player = Player.OnHomepage(1, new Setup { ContentFolder = content.Folder });
+        player.Save.installedVersion = new Version(1, 0, 0);
+        player.Save.isDailyTasksUnlocked = true;
+        player.Save.completedTutorials.Clear();
+        CommonData.Save();
+        var before = File.ReadAllBytes(DataController.savePath);
+        content.Replace(file, text);
+
+        var failure = Assert.Throws<InvalidOperationException>(() => player.Restart());
+        player.Wait(3);
+        player.Host.Runtime.SetBackground(true);
+
+        Assert.Contains(file, failure.Message.Replace('\\', '/'));
+        Assert.False(ApplicationController.IsCompletelyInitialized);
+        Assert.Equal(before, File.ReadAllBytes(DataController.savePath));
+    }
+}
