@@ -17,7 +17,7 @@ public sealed class TargetsConfig
     public void Initialize()
     {
         if (targetsConfigText is { } text)
-            Targets = Tables.Parse<Dictionary<Targets, List<TargetItem>>>(text, GameConstants.Paths.Targets);
+            Targets = Tables.Parse<Dictionary<Targets, List<TargetItem>>>(text, $"{GameConstants.Paths.Targets}.json");
     }
 
     public List<TargetItem> GetTargets(Targets target) => Targets[target];

@@ -144,10 +144,7 @@ public sealed class Initializer : Component
         var gift = progress.GetGiftData();
         if (gift.currentProgress >= Common.targetsConfig.GetTargetAmount(Targets.Gifts, gift.level))
         {
-            var prizes = Common.targetsConfig.GetPrizes(Targets.Gifts, gift.level);
-            Common.Assets.totalTokens += prizes.Token;
-            Common.Assets.AddHint(Hints.UnlockDesiredLetter, prizes.DesiredLetter);
-            Common.Assets.AddHint(Hints.UnlockRandomLetter, prizes.RandomLetter);
+            Save.assets = Save.assets.Plus(Common.targetsConfig.GetPrizes(Targets.Gifts, gift.level));
             progress.LevelUpGiftData();
             CommonData.Save();
         }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine;
 using Game.Data;
 using Game.Elements;
@@ -64,7 +65,7 @@ public sealed class CommonData : Singleton<CommonData>
 
     public static void Save() => Instance.SaveData.Persist();
 
-    public Level GetLevel(int no) => LevelParser.Parse(Levels[no], no);
+    public Level GetLevel(int no) => ParseLevel(Levels[no], no, GameType.Regular);
 
     /// <summary>The following level; after the last one, the last one again.</summary>
     public Level GetNextLevelAfter(int no) => GetLevel(Math.Clamp(no + 1, 1, Levels.Count));
@@ -155,24 +156,38 @@ public sealed class CommonData : Singleton<CommonData>
         words = await Step<Dictionary<int, HashSet<string>>>(GetWordsPath(selectedLanguage));
 
         var categories = await Step<string[]>(Paths.GetCategoriesPath(SelectedLocale));
-        var subCategories = await Step<List<string>[]>(Paths.GetSubCategoriesPath(SelectedLocale));
+        var subCategories = await Step<List<string>[]>(Paths.GetSubCategoriesPath(SelectedLocale), categories.Length);
         GroupNames = categories.Select((name, i) => (name, subCategories[i])).ToIndexedDict();
 
         var dailyTexts = await Step<string[]>(GetLevelPath(selectedLanguage, GameType.Daily));
-        DailyPuzzleLevels = [.. dailyTexts.Select(LevelParser.Parse)];
+        DailyPuzzleLevels = [.. dailyTexts.Select((text, index) => ParseLevel(text, index, GameType.Daily))];
 
         await Resources.UnloadUnusedAsync(CancellationToken);
         Report(1);
 
-        async Task<T> Step<T>(string path)
+        async Task<T> Step<T>(string path, int leastEntries = 1) where T : ICollection
         {
             var content = await Load<T>(path, Report);
+            if (content.Count < leastEntries)
+                throw new InvalidDataException($"{path}.json holds too few entries.");
             Report(1);
             stepsDone++;
             return content;
         }
 
         void Report(float stepProgress) => progress?.Invoke((stepsDone + stepProgress) / LoadingSteps);
+    }
+
+    Level ParseLevel(string text, int no, GameType type)
+    {
+        try
+        {
+            return LevelParser.Parse(text, no);
+        }
+        catch (Exception error) when (error is FormatException or ArgumentException or OverflowException)
+        {
+            throw new InvalidDataException($"{GetLevelPath(Settings.language, type)}.json has a broken level {no}.", error);
+        }
     }
 
     void SetLevels(string[] texts)
