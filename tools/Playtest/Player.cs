@@ -26,7 +26,7 @@ public sealed class Player : IDisposable
         var settings = BuildSettings.Parse(File.ReadAllText(Path.Combine(Repository.Root, "App", "appsettings.json")));
         foreach (var (key, value) in setup.Settings)
             settings[key] = value;
-        Host = new HeadlessHost(Repository.Content, seed: setup.Seed) { Now = setup.Date, Settings = settings };
+        Host = new HeadlessHost(setup.ContentFolder, seed: setup.Seed) { Now = setup.Date, Settings = settings };
     }
 
     public HeadlessHost Host { get; }
@@ -84,7 +84,7 @@ public sealed class Player : IDisposable
     public void Launch()
     {
         Services = new DesktopServices(() => LetterloomGame.LanguageCode);
-        LetterloomGame.Start(Services.All);
+        LetterloomGame.Start(setup.Services(Services.All));
         Host.Step();
     }
 

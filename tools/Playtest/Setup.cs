@@ -1,5 +1,6 @@
 using Game.Enums;
 using Game.Serialized;
+using Services;
 
 namespace Playtest;
 
@@ -17,6 +18,11 @@ public sealed record Setup
 
     /// <summary>Overrides single settings of the build.</summary>
     public Dictionary<string, string> Settings { get; init; } = [];
+
+    /// <summary>Swaps some of the desktop's outside services for others.</summary>
+    public Func<OutsideServices, OutsideServices> Services { get; init; } = all => all;
+
+    public string ContentFolder { get; init; } = Repository.Content;
 
     /// <summary>Stands in for the text of the level that the player has reached.</summary>
     public string? LevelText { get; init; }

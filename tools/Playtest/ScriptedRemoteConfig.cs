@@ -3,10 +3,10 @@ using Engine;
 using Game.Utility;
 using Services;
 
-namespace Tests.StartUp;
+namespace Playtest;
 
-/// <summary>A configuration service that answers with the built-in configuration, as a test has changed it.</summary>
-sealed class ScriptedRemoteConfig(Action<JsonObject> change) : IRemoteConfig
+/// <summary>A configuration service that answers with the built-in configuration, with some changes.</summary>
+public sealed class ScriptedRemoteConfig(Action<JsonObject> change) : IRemoteConfig
 {
     public bool RefusesSignIn { get; init; }
 
