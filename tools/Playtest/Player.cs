@@ -26,7 +26,12 @@ public sealed class Player : IDisposable
         var settings = BuildSettings.Parse(File.ReadAllText(Path.Combine(Repository.Root, "App", "appsettings.json")));
         foreach (var (key, value) in setup.Settings)
             settings[key] = value;
-        Host = new HeadlessHost(setup.ContentFolder, seed: setup.Seed) { Now = setup.Date, Settings = settings };
+        Host = new HeadlessHost(setup.ContentFolder, seed: setup.Seed)
+        {
+            Now = setup.Date,
+            Settings = settings,
+            LanguageCode = SystemCodeOf(setup.Language),
+        };
     }
 
     public HeadlessHost Host { get; }
@@ -49,6 +54,11 @@ public sealed class Player : IDisposable
 
     /// <summary>The names of the clips that have been played since the start.</summary>
     public IEnumerable<string> Heard => Host.Sounds.Select(sound => sound.Clip);
+
+    public bool CanReachWheel => WheelLetters() is [_, ..] letters && letters.All(letter => Reach.PointOn(letter) != null);
+
+    /// <summary>A returning player's data folder, with no game started on it.</summary>
+    public static Player WithSaveOnly(int levelNo) => Begin(null, levelNo, player => player.WriteSave(straightToLevel: true));
 
     /// <summary>A first start, in its first frame.</summary>
     public static Player New(Setup? setup = null) => Begin(setup, 1, player => player.Launch());
@@ -127,7 +137,7 @@ public sealed class Player : IDisposable
     /// <summary>Drags over the wheel's letters, by way of its middle, and lets go.</summary>
     public void Spell(string word)
     {
-        Until(() => WheelLetters() is [_, ..] letters && letters.All(letter => Reach.PointOn(letter) != null), what: "the wheel");
+        Until(() => CanReachWheel);
         var unused = WheelLetters();
         var middle = unused.Aggregate(Vector2.Zero, (sum, letter) => sum + Reach.CenterOf(letter.Transform)) / unused.Count;
 
@@ -167,6 +177,14 @@ public sealed class Player : IDisposable
             throw;
         }
     }
+
+    static string SystemCodeOf(AvailableLanguages language) => language switch
+    {
+        AvailableLanguages.CZ => "cs",
+        AvailableLanguages.DK => "da",
+        AvailableLanguages.SE => "sv",
+        _ => language.ToString().ToLowerInvariant(),
+    };
 
     static IEnumerable<SceneObject> Named(string name) => Reach.ActiveObjects.Where(each => each.Name == name);
 

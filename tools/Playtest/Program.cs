@@ -1,4 +1,5 @@
 using Game.Enums;
+using Playtest.Soak;
 using Playtest.Tours;
 
 namespace Playtest;
@@ -8,6 +9,9 @@ static class Program
 {
     const string Usage = """
         Usage: Playtest screens DIR [--language XX] [--tour NAME]
+               Playtest soak [--seed N] [--short]
+               Playtest kill EXECUTABLE
+               Playtest bench
         """;
 
     static int Main(string[] args)
@@ -18,6 +22,10 @@ static class Program
         {
             case ["screens", var folder, ..] when Enum.TryParse(Option("--language", "EN"), true, out AvailableLanguages language):
                 return Screens.Run(folder, language, Option("--tour", "")) ? 0 : 1;
+            case ["soak", ..] when int.TryParse(Option("--seed", $"{Random.Shared.Next(1_000_000)}"), out var seed):
+                return SoakRun.Run(seed, isShort: args.Contains("--short")) ? 0 : 1;
+            case ["kill", var executable]:
+                return KillRun.Run(executable) ? 0 : 1;
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

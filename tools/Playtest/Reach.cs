@@ -8,8 +8,26 @@ public static class Reach
 {
     static readonly float[] spots = [0.5f, 0.3f, 0.7f, 0.15f, 0.85f];
 
-    public static IEnumerable<SceneObject> ActiveObjects =>
-        SceneLoader.Roots.SelectMany(root => root.SelfAndDescendants()).Where(each => each.IsActiveInHierarchy);
+    public static List<SceneObject> ActiveObjects
+    {
+        get
+        {
+            var found = SceneLoader.Roots.Where(root => root.IsActive).ToList();
+            for (var i = 0; i < found.Count; i++)
+                found.AddRange(found[i].Transform.Children.Select(child => child.Object).Where(child => child.IsActive));
+            return found;
+        }
+    }
+
+    /// <summary>Every button that a press would reach now, with the point to press.</summary>
+    public static IEnumerable<(SceneObject Target, Vector2 Point)> Pressable()
+    {
+        foreach (var button in ActiveObjects.Where(each => each.Find<Button>() != null))
+        {
+            if (PointOn(button) is { } point)
+                yield return (button, point);
+        }
+    }
 
     public static Vector2 CenterOf(Transform target) => OnScreen(target, target.ToWorld(target.Rect.Center));
 

@@ -20,6 +20,10 @@ public sealed class HeadlessHost : IHost, IAudioOutput, IDisposable
         Runtime = new Runtime(this, seed);
     }
 
+    public event Action? FrameBegan;
+
+    public event Action? FrameEnded;
+
     public Runtime Runtime { get; private set; }
 
     public DateTime Now { get; set; } = new(2025, 3, 18, 12, 0, 0);
@@ -58,7 +62,9 @@ public sealed class HeadlessHost : IHost, IAudioOutput, IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             Skip(TimeSpan.FromSeconds(1.0 / 60));
+            FrameBegan?.Invoke();
             Runtime.Step(FrameTime);
+            FrameEnded?.Invoke();
             ThrowIfFailed();
         }
     }
