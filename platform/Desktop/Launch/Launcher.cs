@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Engine;
 using Services;
@@ -15,6 +16,8 @@ public sealed class Launcher(string title, Func<string> languageCode, Action<Out
 
     public ExitCode Run(string[] arguments)
     {
+        // The game has a language of its own; the system's must not change how it reads and writes numbers and dates.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         try
         {
             var commandLine = CommandLine.Parse(arguments);

@@ -21,6 +21,10 @@ sealed class SdlSession : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
+        // Wayland's library complains on standard error when it is tried outside a Wayland session.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || IsBlind)
         {
             SDL_Quit();
