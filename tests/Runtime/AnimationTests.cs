@@ -36,7 +36,8 @@ public class AnimationTests : StageTest
     public void A_looping_sequence_rewinds_and_calls_back_in_every_pass()
     {
         var passes = 0;
-        Tween.Sequence(box).AppendPause(0.5f).Append(box.SlideXTo(100, 0.5f).Then(() => passes++)).Looping(Tween.Forever);
+        Tween.Sequence(box).AppendPause(0.5f).Append(box.SlideXTo(100, 0.5f).Then(() => passes++))
+            .Looping(Tween.Forever);
         Host.Run(1.25f);
         Assert.Equal((0, 1), (box.AnchoredPosition.X, passes));
         Host.Run(0.5f);
@@ -129,11 +130,13 @@ public class AnimationTests : StageTest
     public void A_frame_of_running_tweens_allocates_nothing()
     {
         var image = box.Object.AddImage(Resources.LoadSprite("Sprites/PillButton"));
-        var label = box.Object.AddChild("Text").Sized(300).AddLabel(new TextStyle(40, Color.White), "<b>Hello</b> there");
+        var label = box.Object.AddChild("Text").Sized(300)
+            .AddLabel(new TextStyle(40, Color.White), "<b>Hello</b> there");
         Stage.AddChild("Still").AddImage(Resources.LoadSprite("Sprites/Token"));
         Stage.Add<HorizontalLayout>();
         box.Object.Add(new SoftMask { CornerRadius = 20 });
-        Tween[] tweens = [box.ScaleTo(1.2f, 1), image.ColorTo(Color.Black, 1), label.FontSizeTo(60, 1), image.FillTo(0.5f, 1)];
+        Tween[] tweens =
+            [box.ScaleTo(1.2f, 1), image.ColorTo(Color.Black, 1), label.FontSizeTo(60, 1), image.FillTo(0.5f, 1)];
         Array.ForEach(tweens, tween => tween.Looping(Tween.Forever, LoopMode.BackAndForth));
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         var canvas = surface.Canvas;

@@ -27,7 +27,8 @@ public class DrawingTests : StageTest
     [Fact]
     public void Tags_style_the_text_and_other_brackets_stay()
     {
-        var label = Stage.AddChild("Text").Sized(900).AddLabel(Plain, "<r><color=yellow><b><size=30>I</size></b></color>I");
+        var label = Stage.AddChild("Text").Sized(900)
+            .AddLabel(Plain, "<r><color=yellow><b><size=30>I</size></b></color>I");
         Host.Step();
 
         var glyphs = label.Glyphs.ToArray();
@@ -42,7 +43,10 @@ public class DrawingTests : StageTest
     {
         var faded = Stage.AddChild("Faded").At(0, 300).Add(new CanvasGroup { Alpha = 0.5f }).Object;
         faded.AddChild("Lifted").Add(new Canvas { Order = 1 }).Object.AddShape(Color.White);
-        var mask = Stage.AddChild("Mask").Sized(200).Add(new SoftMask { Sprite = Resources.LoadSprite("Sprites/Token") });
+        var mask = Stage.AddChild("Mask").Sized(200).Add(new SoftMask
+        {
+            Sprite = Resources.LoadSprite("Sprites/Token"),
+        });
         mask.Object.AddChild("Red").Sized(400).AddShape(new Color(1, 0, 0));
         Stage.AddChild("Bar").At(0, -300).AddShape(Color.White).FillAmount = 0.5f;
         Host.Step();
@@ -55,13 +59,15 @@ public class DrawingTests : StageTest
     [Fact]
     public void A_sliced_tinted_sprite_looks_the_same_moving_and_at_rest()
     {
-        Stage.AddChild("Panel").Sized(800, 400).AddImage(Resources.LoadSprite("Sprites/Panel"), new Color(0, 1, 0, 0.5f));
+        Stage.AddChild("Panel").Sized(800, 400)
+            .AddImage(Resources.LoadSprite("Sprites/Panel"), new Color(0, 1, 0, 0.5f));
         (float X, float Y)[] points = [(0, 0), (-396, 196), (-340, 196), (396, 100)];
         var moving = points.Select(point => PixelAt(point.X, point.Y)).ToList();
         Host.Step(5);
 
         Assert.Equal([true, false, true, true], moving.Select(pixel => pixel is { Red: 0, Green: > 110 and < 135 }));
-        Assert.All(points.Zip(moving), pair => Assert.Equal(pair.Second.Green, PixelAt(pair.First.X, pair.First.Y).Green, 2.0));
+        Assert.All(points.Zip(moving),
+            pair => Assert.Equal(pair.Second.Green, PixelAt(pair.First.X, pair.First.Y).Green, 2.0));
     }
 
     [Fact]

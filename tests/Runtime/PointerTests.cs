@@ -80,7 +80,8 @@ public class PointerTests : StageTest
         Assert.False(Input.BackPressed);
     }
 
-    static SceneObject Solid(SceneObject parent, string name) => parent.AddChild(name).AddShape(Color.White).Solid().Object;
+    static SceneObject Solid(SceneObject parent, string name) =>
+        parent.AddChild(name).AddShape(Color.White).Solid().Object;
 
     SceneObject AddButton(SceneObject parent)
     {

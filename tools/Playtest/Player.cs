@@ -55,10 +55,12 @@ public sealed class Player : IDisposable
     /// <summary>The names of the clips that have been played since the start.</summary>
     public IEnumerable<string> Heard => Host.Sounds.Select(sound => sound.Clip);
 
-    public bool CanReachWheel => WheelLetters() is [_, ..] letters && letters.All(letter => Reach.PointOn(letter) != null);
+    public bool CanReachWheel =>
+        WheelLetters() is [_, ..] letters && letters.All(letter => Reach.PointOn(letter) != null);
 
     /// <summary>A returning player's data folder, with no game started on it.</summary>
-    public static Player WithSaveOnly(int levelNo) => Begin(null, levelNo, player => player.WriteSave(straightToLevel: true));
+    public static Player WithSaveOnly(int levelNo) =>
+        Begin(null, levelNo, player => player.WriteSave(straightToLevel: true));
 
     /// <summary>A first start, in its first frame.</summary>
     public static Player New(Setup? setup = null) => Begin(setup, 1, player => player.Launch());
@@ -100,7 +102,8 @@ public sealed class Player : IDisposable
 
     public void Wait(float seconds) => Host.Run(seconds);
 
-    public void Until(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public void Until(Func<bool> condition, float seconds = Patience,
+        [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Host.RunUntil(condition, seconds, what);
 
     /// <summary>Waits for the next scene to be loaded, which must be of the given kind.</summary>
@@ -110,14 +113,16 @@ public sealed class Player : IDisposable
         Until(() => Camera.Main != old && Scene == scene, what: $"the {scene} scene");
     }
 
-    public T Get<T>() where T : class => SceneLoader.Find<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+    public T Get<T>() where T : class =>
+        SceneLoader.Find<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
 
     /// <summary>The active object of that name, or none.</summary>
     public SceneObject? Find(string name) => Named(name).FirstOrDefault();
 
     /// <summary>The text on, or inside, the active object of that name.</summary>
     public string Read(string name) =>
-        (Find(name) ?? throw new InvalidOperationException($"{name} is not on the screen.")).GetInChildren<Label>().Text;
+        (Find(name) ?? throw new InvalidOperationException($"{name} is not on the screen."))
+            .GetInChildren<Label>().Text;
 
     public bool CanTap(string name) => PointOn(name) != null;
 
@@ -139,7 +144,8 @@ public sealed class Player : IDisposable
     {
         Until(() => CanReachWheel);
         var unused = WheelLetters();
-        var middle = unused.Aggregate(Vector2.Zero, (sum, letter) => sum + Reach.CenterOf(letter.Transform)) / unused.Count;
+        var middle =
+            unused.Aggregate(Vector2.Zero, (sum, letter) => sum + Reach.CenterOf(letter.Transform)) / unused.Count;
 
         var stroke = new List<Vector2>();
         foreach (var character in word)

@@ -16,11 +16,13 @@ static class Program
 
     static int Main(string[] args)
     {
-        string Option(string name, string fallback) => args.SkipWhile(arg => arg != name).ElementAtOrDefault(1) ?? fallback;
+        string Option(string name, string fallback) =>
+            args.SkipWhile(arg => arg != name).ElementAtOrDefault(1) ?? fallback;
 
         switch (args)
         {
-            case ["screens", var folder, ..] when Enum.TryParse(Option("--language", "EN"), true, out AvailableLanguages language):
+            case ["screens", var folder, ..] when Enum.TryParse(
+                Option("--language", "EN"), true, out AvailableLanguages language):
                 return Screens.Run(folder, language, Option("--tour", "")) ? 0 : 1;
             case ["soak", ..] when int.TryParse(Option("--seed", $"{Random.Shared.Next(1_000_000)}"), out var seed):
                 return SoakRun.Run(seed, isShort: args.Contains("--short")) ? 0 : 1;

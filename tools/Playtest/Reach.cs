@@ -14,7 +14,8 @@ public static class Reach
         {
             var found = SceneLoader.Roots.Where(root => root.IsActive).ToList();
             for (var i = 0; i < found.Count; i++)
-                found.AddRange(found[i].Transform.Children.Select(child => child.Object).Where(child => child.IsActive));
+                found.AddRange(
+                    found[i].Transform.Children.Select(child => child.Object).Where(child => child.IsActive));
             return found;
         }
     }
@@ -50,5 +51,6 @@ public static class Reach
     static bool Lands(SceneObject? hit, SceneObject target) =>
         hit == target || (HitTest.HandlerFor<IPressHandler>(hit) as Component)?.Object == target;
 
-    static Vector2 OnScreen(Transform owner, Vector3 worldPoint) => owner.GetInParents<Canvas>().WorldToScreen(worldPoint);
+    static Vector2 OnScreen(Transform owner, Vector3 worldPoint) =>
+        owner.GetInParents<Canvas>().WorldToScreen(worldPoint);
 }

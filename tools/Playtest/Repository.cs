@@ -9,5 +9,6 @@ public static class Repository
 
     static string FindRoot(DirectoryInfo folder) => File.Exists(Path.Combine(folder.FullName, "Letterloom.slnx"))
         ? folder.FullName
-        : FindRoot(folder.Parent ?? throw new DirectoryNotFoundException("This program runs only inside its repository."));
+        : FindRoot(
+            folder.Parent ?? throw new DirectoryNotFoundException("This program runs only inside its repository."));
 }

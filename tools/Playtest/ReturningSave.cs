@@ -25,7 +25,8 @@ static class ReturningSave
         foreach (var hint in Enum.GetValues<Hints>())
             save.assets.GetHintData(hint).field2 = true;
 
-        var text = setup.LevelText ?? Tables.Load<string[]>(GameConstants.GetLevelPath(setup.Language, GameType.Regular))[levelNo - 1];
+        var text = setup.LevelText
+            ?? Tables.Load<string[]>(GameConstants.GetLevelPath(setup.Language, GameType.Regular))[levelNo - 1];
         save.TryCreateLevelData(setup.Language, LevelParser.Parse(text, levelNo), out _);
         return save;
     }

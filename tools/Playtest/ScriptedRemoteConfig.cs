@@ -24,6 +24,7 @@ public sealed class ScriptedRemoteConfig(Action<JsonObject> change) : IRemoteCon
     {
         var root = JsonNode.Parse(Resources.LoadText(GameConstants.Paths.DefaultConfiguration))!.AsObject();
         change(root);
-        return Task.FromResult(new RemoteConfigResponse(Environment, new Dictionary<string, string> { ["root"] = root.ToJsonString() }));
+        return Task.FromResult(
+            new RemoteConfigResponse(Environment, new Dictionary<string, string> { ["root"] = root.ToJsonString() }));
     }
 }

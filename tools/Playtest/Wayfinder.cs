@@ -4,7 +4,9 @@ using Game.Enums;
 
 namespace Playtest;
 
-/// <summary>Gets a player on by pressing whatever is offered, as someone would who only wants the next puzzle.</summary>
+/// <summary>
+/// Gets a player on by pressing whatever is offered, as someone would who only wants the next puzzle.
+/// </summary>
 public sealed class Wayfinder(Player player, Random random)
 {
     const int FramesPerLook = 15;
@@ -28,7 +30,8 @@ public sealed class Wayfinder(Player player, Random random)
                 player.Spell(word);
         }
         if (References.Common.IsGameRunning)
-            throw new InvalidOperationException($"Level {player.Level.no} goes on although all its words were spelled.");
+            throw new InvalidOperationException(
+                $"Level {player.Level.no} goes on although all its words were spelled.");
     }
 
     void PressOnUntil(Func<bool> arrived, string goal)
@@ -39,9 +42,12 @@ public sealed class Wayfinder(Player player, Random random)
                 throw new TimeoutException($"There is no way from the {player.Scene} scene to {goal}.");
 
             var choices = Reach.Pressable().Where(each => !IsQuit(each.Target)).ToList();
-            var best = onwards.SelectMany(word => choices.Where(each => each.Target.Name.Contains(word))).Take(1).ToList();
+            var best = onwards.SelectMany(word => choices.Where(each => each.Target.Name.Contains(word)))
+                .Take(1).ToList();
             if (best.Count == 0 || look > LooksBeforeGivingUp / 4)
-                best = ++idleLooks > 8 ? [.. choices.Where(each => look > LooksBeforeGivingUp / 4 || !IsDetour(each.Target))] : [];
+                best = ++idleLooks > 8
+                    ? [.. choices.Where(each => look > LooksBeforeGivingUp / 4 || !IsDetour(each.Target))]
+                    : [];
             if (best.Count > 0)
             {
                 player.Host.Tap(best[random.Next(best.Count)].Point);

@@ -32,5 +32,6 @@ public sealed class AudioClip
 
     public ISampleReader OpenReader() => Open();
 
-    IClipReader Open() => file.EndsWith(".ogg", StringComparison.Ordinal) ? new VorbisReader(file) : new WaveReader(file);
+    IClipReader Open() =>
+        file.EndsWith(".ogg", StringComparison.Ordinal) ? new VorbisReader(file) : new WaveReader(file);
 }

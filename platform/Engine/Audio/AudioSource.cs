@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A channel that plays one clip at a time. When it is destroyed a loop stops, and anything else rings out.</summary>
+/// <summary>
+/// A channel that plays one clip at a time. When it is destroyed a loop stops, and anything else rings out.
+/// </summary>
 public sealed class AudioSource : Component
 {
     IVoice? voice;

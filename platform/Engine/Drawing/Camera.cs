@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Says how much of the world the screen shows, and what lies behind it. It looks at the world's origin.</summary>
+/// <summary>
+/// Says how much of the world the screen shows, and what lies behind it. It looks at the world's origin.
+/// </summary>
 public sealed class Camera : Component
 {
     static readonly RunLocal<Camera?> main = new();
@@ -20,7 +22,8 @@ public sealed class Camera : Component
     /// <summary>The layout units that one world unit covers in the current scene.</summary>
     public static float Zoom => Main is { } camera ? Screen.Height / 2f / camera.HalfHeight : 1;
 
-    public Vector3 ScreenToWorld(Vector2 point) => ((point - Screen.Size / 2) * (2 * HalfHeight / Screen.Height)).AsVector3();
+    public Vector3 ScreenToWorld(Vector2 point) =>
+        ((point - Screen.Size / 2) * (2 * HalfHeight / Screen.Height)).AsVector3();
 
     protected internal override void OnAttach() => main.Value = this;
 }

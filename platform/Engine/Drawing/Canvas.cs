@@ -38,7 +38,8 @@ public sealed class Canvas : Component
 
     protected internal override void OnAttach() => OnLayout();
 
-    protected override void OnEnable() => live.Value.Insert(live.Value.FindLastIndex(other => other.Order <= Order) + 1, this);
+    protected override void OnEnable() =>
+        live.Value.Insert(live.Value.FindLastIndex(other => other.Order <= Order) + 1, this);
 
     protected override void OnDisable() => live.Value.Remove(this);
 

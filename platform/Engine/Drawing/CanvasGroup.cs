@@ -18,7 +18,8 @@ public sealed class CanvasGroup : Component
         for (; node != null; node = node.Parent)
         {
             if (node.Find<CanvasGroup>() is { Enabled: true } group)
-                (alpha, interactable, blocks) = (alpha * group.Alpha, interactable && group.Interactable, blocks && group.BlocksPointer);
+                (alpha, interactable, blocks) =
+                    (alpha * group.Alpha, interactable && group.Interactable, blocks && group.BlocksPointer);
         }
         return (alpha, interactable, blocks);
     }

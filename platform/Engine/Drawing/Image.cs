@@ -21,7 +21,8 @@ public class Image : Graphic
 
     public FillMode FillMode { get; set; }
 
-    internal override bool Contains(Vector2 point) => Transform.Rect.Inset(-PointerMargin).Contains(point, CornerRadius);
+    internal override bool Contains(Vector2 point) =>
+        Transform.Rect.Inset(-PointerMargin).Contains(point, CornerRadius);
 
     internal override void Draw(Painter painter)
     {
@@ -29,7 +30,8 @@ public class Image : Graphic
         if (FillAmount <= 0 || rect.Width <= 0 || rect.Height <= 0)
             return;
         if (PreserveAspect && Sprite != null)
-            rect = Rect.Around(rect.Center, Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y));
+            rect = Rect.Around(
+                rect.Center, Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y));
 
         if (FillAmount >= 1)
             DrawWhole(painter, rect);

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Hides whatever its object and the children draw outside a rectangle, and keeps the pointer from it.</summary>
+/// <summary>
+/// Hides whatever its object and the children draw outside a rectangle, and keeps the pointer from it.
+/// </summary>
 public class Mask : Component
 {
     public float CornerRadius { get; set; }

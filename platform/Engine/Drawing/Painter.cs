@@ -26,7 +26,8 @@ sealed class Painter : IDisposable
     public void DrawScreen(SKCanvas target, SKRect viewport)
     {
         (canvas, windowScale) = (target, viewport.Height / Screen.Height);
-        var screenToDevice = new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -windowScale, viewport.Left, viewport.Bottom);
+        var screenToDevice =
+            new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -windowScale, viewport.Left, viewport.Bottom);
         var restorePoint = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(viewport);
@@ -75,7 +76,8 @@ sealed class Painter : IDisposable
     }
 
     public void DrawArc(Rect rect, float outline, float share, Color color) =>
-        canvas.DrawArc(rect.Inset(outline / 2).ToSkia(), 90, -360 * share, useCenter: outline <= 0, Prepare(color, outline));
+        canvas.DrawArc(
+            rect.Inset(outline / 2).ToSkia(), 90, -360 * share, useCenter: outline <= 0, Prepare(color, outline));
 
     public void DrawLine(Vector2 from, Vector2 to, float width, Color color) =>
         canvas.DrawLine(from.X, from.Y, to.X, to.Y, Prepare(color, width));
@@ -103,7 +105,8 @@ sealed class Painter : IDisposable
     public void DrawParticle(Sprite? sprite, Vector2 center, float size, float degrees, Color color)
     {
         var emitterSpace = toDevice;
-        toDevice = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(center) * toDevice;
+        toDevice =
+            Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(center) * toDevice;
         if (sprite == null)
             DrawShape(Rect.Around(default, new Vector2(size)), size, 0, color);
         else
@@ -119,7 +122,9 @@ sealed class Painter : IDisposable
 
     void DrawTree(SceneObject node, float inheritedAlpha)
     {
-        var opacity = node.Find<CanvasGroup>() is { Enabled: true } group ? inheritedAlpha * group.Alpha : inheritedAlpha;
+        var opacity = node.Find<CanvasGroup>() is { Enabled: true } group
+            ? inheritedAlpha * group.Alpha
+            : inheritedAlpha;
         if (opacity < Invisible || node.Transform.LocalScale.X == 0 || node.Transform.LocalScale.Y == 0)
             return;
 

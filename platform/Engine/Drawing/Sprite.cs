@@ -80,7 +80,8 @@ public sealed class Sprite
         using var codec = SKCodec.Create(file);
         var alpha = codec?.Info.IsOpaque == true ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var info = new SKImageInfo((int)Size.X, (int)Size.Y, SKImageInfo.PlatformColorType, alpha);
-        return (codec == null ? null : SKBitmap.Decode(codec, info)) ?? throw new InvalidDataException($"'{file}' is damaged.");
+        return (codec == null ? null : SKBitmap.Decode(codec, info))
+            ?? throw new InvalidDataException($"'{file}' is damaged.");
     }
 
     static SKBitmap Halve(SKImage image)

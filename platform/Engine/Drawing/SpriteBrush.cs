@@ -14,7 +14,9 @@ sealed class SpriteBrush : IDisposable
     readonly SKRotationScaleMatrix[] atlasPlacement = [SKRotationScaleMatrix.Identity];
     readonly SKColor[] atlasTint = new SKColor[1];
 
-    /// <summary>Fills a box of the given size, whose top-left corner is the origin of <paramref name="toDevice"/>.</summary>
+    /// <summary>
+    /// Fills a box of the given size, whose top-left corner is the origin of <paramref name="toDevice"/>.
+    /// </summary>
     public void Draw(SKCanvas canvas, Sprite sprite, Vector2 box, Matrix3x2 toDevice, SKColor tint)
     {
         var deviceScale = new Vector2(toDevice.X.Length(), toDevice.Y.Length());
@@ -57,7 +59,8 @@ sealed class SpriteBrush : IDisposable
     {
         if (source.Width <= 0 || source.Height <= 0 || target.Width <= 0 || target.Height <= 0)
             return;
-        canvas.SetMatrix(Matrix3x2.CreateScale(target.Size / source.Size) * Matrix3x2.CreateTranslation(target.Min) * toDevice);
+        canvas.SetMatrix(
+            Matrix3x2.CreateScale(target.Size / source.Size) * Matrix3x2.CreateTranslation(target.Min) * toDevice);
         atlasSource[0] = SKRect.Create(source.X, source.Y, source.Width, source.Height);
         atlasTint[0] = tint.WithAlpha(255);
         paint.Color = SKColors.White.WithAlpha(tint.Alpha);

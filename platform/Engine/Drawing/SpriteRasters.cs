@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>A sprite's ready-made pictures, each scaled, sliced and tinted so that drawing it is a plain copy.</summary>
+/// <summary>
+/// A sprite's ready-made pictures, each scaled, sliced and tinted so that drawing it is a plain copy.
+/// </summary>
 sealed class SpriteRasters
 {
     const int FramesKeptUnused = 240;

@@ -35,7 +35,8 @@ public sealed class Trail : Graphic
         for (var i = 1; i < marks.Count; i++)
         {
             var age = Math.Min(0.99f, (float)(Clock.Time - marks[i].Time) / Duration);
-            painter.DrawLine(marks[i - 1].Point, marks[i].Point, Width / Camera.Zoom * (1 - age), Color * Gradient.Evaluate(age));
+            painter.DrawLine(
+                marks[i - 1].Point, marks[i].Point, Width / Camera.Zoom * (1 - age), Color * Gradient.Evaluate(age));
         }
     }
 }

@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Runs the engine without a display: the caller sets the date, steps the frames and moves the pointer.</summary>
+/// <summary>
+/// Runs the engine without a display: the caller sets the date, steps the frames and moves the pointer.
+/// </summary>
 public sealed class HeadlessHost : IHost, IAudioOutput, IDisposable
 {
     public const float FrameTime = 1f / 60;
@@ -16,7 +19,8 @@ public sealed class HeadlessHost : IHost, IAudioOutput, IDisposable
     public HeadlessHost(string contentFolder = "", string? dataFolder = null, int seed = 1)
     {
         ownsDataFolder = dataFolder == null;
-        (ContentFolder, DataFolder) = (contentFolder, dataFolder ?? Directory.CreateTempSubdirectory("headless").FullName);
+        (ContentFolder, DataFolder) =
+            (contentFolder, dataFolder ?? Directory.CreateTempSubdirectory("headless").FullName);
         Runtime = new Runtime(this, seed);
     }
 
@@ -73,7 +77,7 @@ public sealed class HeadlessHost : IHost, IAudioOutput, IDisposable
 
     /// <summary>Runs frames until a condition holds, and fails when that takes too long.</summary>
     public void RunUntil(
-        Func<bool> condition, float seconds = 60, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var left = seconds; !condition(); left -= FrameTime)
         {

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Raises a click when a press begins and ends on a graphic of its object, or of a child, that catches the pointer.</summary>
+/// <summary>
+/// Raises a click when a press begins and ends on a graphic of its object, or of a child, that catches the pointer.
+/// </summary>
 public class Button : Component, IPressHandler
 {
     public readonly Signal Clicked = new();

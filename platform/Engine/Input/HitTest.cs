@@ -47,7 +47,8 @@ public static class HitTest
         }
         foreach (var component in node.Components)
         {
-            if (component is Graphic { Enabled: true, CatchesPointer: true } graphic && graphic.Contains(node.Transform.ToLocal(point)))
+            if (component is Graphic { Enabled: true, CatchesPointer: true } graphic
+                && graphic.Contains(node.Transform.ToLocal(point)))
                 return node;
         }
         return null;

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Takes the host's input, in screen units, and hands it to the game in order at the start of a frame.</summary>
+/// <summary>
+/// Takes the host's input, in screen units, and hands it to the game in order at the start of a frame.
+/// </summary>
 public sealed class InputQueue
 {
     readonly Queue<Report> reports = new();

@@ -17,7 +17,8 @@ public static class Resources
     public static string LoadText(string path) => File.ReadAllText(TextFile(path));
 
     /// <summary>Reads a text piece by piece over a few frames, reporting its progress from 0 to 1.</summary>
-    public static async Task<string> LoadTextAsync(string path, Action<float>? progress = null, CancellationToken token = default)
+    public static async Task<string> LoadTextAsync(
+        string path, Action<float>? progress = null, CancellationToken token = default)
     {
         using var file = File.OpenRead(TextFile(path));
         var bytes = new byte[file.Length];
@@ -52,7 +53,8 @@ public static class Resources
     /// <summary>Frees the pixels of every picture that no image of the scene holds.</summary>
     public static void UnloadUnused()
     {
-        var inUse = SceneLoader.Roots.SelectMany(root => root.GetAllInChildren<Image>()).Select(image => image.Sprite).ToHashSet();
+        var inUse = SceneLoader.Roots.SelectMany(root => root.GetAllInChildren<Image>()).Select(image => image.Sprite)
+            .ToHashSet();
         foreach (var sprite in shelf.Value.Sprites.Values.Where(sprite => !inUse.Contains(sprite)))
             sprite.Release();
     }
@@ -87,10 +89,12 @@ public static class Resources
             return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry =>
             {
                 float Number(string key) => entry.Value.GetProperty(key).GetSingle();
-                return new SpriteBorder(new Insets(Number("left"), Number("top"), Number("right"), Number("bottom")), Number("pixelsPerUnit"));
+                return new SpriteBorder(new Insets(Number("left"), Number("top"), Number("right"), Number("bottom")),
+                    Number("pixelsPerUnit"));
             });
         }
-        catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException)
+        catch (Exception exception)
+            when (exception is JsonException or KeyNotFoundException or InvalidOperationException)
         {
             throw new InvalidDataException($"'{table}' is damaged: {exception.Message}");
         }

@@ -20,7 +20,8 @@ public static class Routine
     // Not "async void": a test runner waits for those to end, and some routines last as long as the game.
     static async Task LogFailure(Task routine)
     {
-        await routine.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+        await routine.ConfigureAwait(
+            ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
         if (routine.Exception?.InnerException is { } failure)
             Log.Exception(failure);
     }

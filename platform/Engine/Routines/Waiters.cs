@@ -6,7 +6,8 @@ static class Waiters
     static readonly RunLocal<Queue<(Wait Wait, Action Continuation)>[]> queues =
         new(() => [.. Enum.GetValues<FramePhase>().Select(_ => new Queue<(Wait, Action)>(32))]);
 
-    public static void Add(Wait wait, Action continuation) => queues.Value[(int)wait.Phase].Enqueue((wait, continuation));
+    public static void Add(Wait wait, Action continuation) =>
+        queues.Value[(int)wait.Phase].Enqueue((wait, continuation));
 
     public static void Resume(FramePhase phase)
     {

@@ -48,7 +48,9 @@ public static class Placement
         public SceneObject AlongTop(float height, float gap = 0, float sideInset = 0) =>
             target.Band(edge: 1, height, -gap, sideInset);
 
-        /// <summary>A band as wide as the parent that stands on its bottom edge, with its pivot at the bottom.</summary>
+        /// <summary>
+        /// A band as wide as the parent that stands on its bottom edge, with its pivot at the bottom.
+        /// </summary>
         public SceneObject AlongBottom(float height, float gap = 0, float sideInset = 0) =>
             target.Band(edge: 0, height, gap, sideInset);
 

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>An event of a widget, with the handlers that the scene binds and those that the running game adds.</summary>
+/// <summary>
+/// An event of a widget, with the handlers that the scene binds and those that the running game adds.
+/// </summary>
 public abstract class SignalBase
 {
     // Replaced, never changed, so that a handler may add or remove others while the signal is raised.
@@ -22,7 +24,8 @@ public abstract class SignalBase
 
     private protected void Add(Delegate handler) => listeners = [.. listeners, handler];
 
-    private protected void Remove(Delegate handler) => listeners = Array.FindAll(listeners, each => !each.Equals(handler));
+    private protected void Remove(Delegate handler) =>
+        listeners = Array.FindAll(listeners, each => !each.Equals(handler));
 
     private protected Delegate[] Handlers() => [.. bindings, .. listeners];
 }

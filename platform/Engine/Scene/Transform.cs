@@ -95,7 +95,9 @@ public sealed class Transform : Component
 
     public Vector3 LocalScale { get => localScale; set => Change(ref localScale, value); }
 
-    /// <summary>Degrees about z, then x, then y, each read back within 0..360. Positive z is counter-clockwise.</summary>
+    /// <summary>
+    /// Degrees about z, then x, then y, each read back within 0..360. Positive z is counter-clockwise.
+    /// </summary>
     public Vector3 LocalAngles
     {
         get => localAngles;
@@ -213,7 +215,9 @@ public sealed class Transform : Component
 
     public Vector3 ToWorld(Vector2 localPoint) => Vector3.Transform(localPoint.AsVector3(), LocalToWorld);
 
-    /// <summary>The point of its own plane that is seen at a world point; not a number while it is scaled to 0.</summary>
+    /// <summary>
+    /// The point of its own plane that is seen at a world point; not a number while it is scaled to 0.
+    /// </summary>
     public Vector2 ToLocal(Vector3 worldPoint)
     {
         Matrix3x2.Invert(Flattened, out var worldToLocal);

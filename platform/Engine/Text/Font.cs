@@ -11,7 +11,8 @@ sealed class Font
     /// <summary>The height of a capital, as a multiple of the size.</summary>
     public const float CapHeight = 0.714f;
 
-    static readonly Lazy<Font>[] weights = [.. Enum.GetValues<FontWeight>().Select(each => new Lazy<Font>(() => new Font(each)))];
+    static readonly Lazy<Font>[] weights =
+        [.. Enum.GetValues<FontWeight>().Select(each => new Lazy<Font>(() => new Font(each)))];
 
     readonly SKFont font;
     readonly ConcurrentDictionary<char, GlyphShape> glyphs = new();
@@ -36,9 +37,11 @@ sealed class Font
     {
         lock (font)
         {
-            var text = char.IsWhiteSpace(character) ? " " : char.IsSurrogate(character) ? "\uFFFF" : character.ToString();
+            var text =
+                char.IsWhiteSpace(character) ? " " : char.IsSurrogate(character) ? "\uFFFF" : character.ToString();
             var id = font.GetGlyph(text[0]);
-            return new GlyphShape(SKTextBlob.Create(text, font)!, font.GetGlyphPath(id) ?? new SKPath(), font.MeasureText(text), id == 0);
+            return new GlyphShape(
+                SKTextBlob.Create(text, font)!, font.GetGlyphPath(id) ?? new SKPath(), font.MeasureText(text), id == 0);
         }
     }
 }

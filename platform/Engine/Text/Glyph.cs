@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>One character of a label as it is drawn: a box that stands on the baseline, whose corners may be moved.</summary>
+/// <summary>
+/// One character of a label as it is drawn: a box that stands on the baseline, whose corners may be moved.
+/// </summary>
 public struct Glyph
 {
     public Vector2 BottomLeft;
@@ -21,7 +23,8 @@ public struct Glyph
     public readonly bool IsVisible => !char.IsWhiteSpace(Character);
 
     public void MoveCorners(Func<Vector2, Vector2> move) =>
-        (BottomLeft, TopLeft, TopRight, BottomRight) = (move(BottomLeft), move(TopLeft), move(TopRight), move(BottomRight));
+        (BottomLeft, TopLeft, TopRight, BottomRight) =
+            (move(BottomLeft), move(TopLeft), move(TopRight), move(BottomRight));
 
     /// <summary>From the font's design space onto the box.</summary>
     internal readonly Matrix3x2 Placement

@@ -56,7 +56,10 @@ public class Label : Graphic
     {
         RichText.Parse(Text, Style.Weight, glyphs);
         if (GrowsUpTo is { } widest)
-            Transform.Size = Transform.Size with { X = Math.Min(widest, new Typesetter(Glyphs, Style, FontSize, default).NaturalWidth()) };
+            Transform.Size = Transform.Size with
+            {
+                X = Math.Min(widest, new Typesetter(Glyphs, Style, FontSize, default).NaturalWidth()),
+            };
 
         builtFor = (Text, Style, FontSize, Transform.Rect);
         var typesetter = new Typesetter(Glyphs, Style, FontSize, builtFor.Box);
@@ -107,7 +110,8 @@ public class Label : Graphic
         {
             if (last + 1 < glyphs.Count && glyphs[last + 1].Baseline == glyphs[first].Baseline)
                 continue;
-            painter.DrawLine(glyphs[first].BottomLeft - drop, glyphs[last].BottomRight - drop, UnderlineWidth * size, Color);
+            painter.DrawLine(
+                glyphs[first].BottomLeft - drop, glyphs[last].BottomRight - drop, UnderlineWidth * size, Color);
             first = last + 1;
         }
     }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Engine;
 
-/// <summary>Reads a text with b, color and size tags into glyphs. Any other angle bracket is shown as it stands.</summary>
+/// <summary>
+/// Reads a text with b, color and size tags into glyphs. Any other angle bracket is shown as it stands.
+/// </summary>
 static class RichText
 {
     const int DeepestNesting = 8;
@@ -16,7 +18,9 @@ static class RichText
 
         for (var i = 0; i < text.Length; i++)
         {
-            var tag = text[i] == '<' && text[i..].IndexOf('>') is > 0 and var end ? text.Slice(i + 1, end - 1) : default;
+            var tag = text[i] == '<' && text[i..].IndexOf('>') is > 0 and var end
+                ? text.Slice(i + 1, end - 1)
+                : default;
             if (tag is "/b" or "/color" or "/size")
             {
                 depth = Math.Max(0, depth - 1);
@@ -30,7 +34,13 @@ static class RichText
             else
             {
                 var look = looks[depth];
-                glyphs.Add(new Glyph { Character = text[i], Shape = Font.Of(look.Weight)[text[i]], Color = look.Color, Size = look.Size });
+                glyphs.Add(new Glyph
+                {
+                    Character = text[i],
+                    Shape = Font.Of(look.Weight)[text[i]],
+                    Color = look.Color,
+                    Size = look.Size,
+                });
             }
         }
     }

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Breaks glyphs into lines and places them in a box, at the largest scale up to 1 at which they fit.</summary>
+/// <summary>
+/// Breaks glyphs into lines and places them in a box, at the largest scale up to 1 at which they fit.
+/// </summary>
 readonly ref struct Typesetter(Span<Glyph> glyphs, TextStyle style, float fontSize, Rect box)
 {
     const float SmallestScale = 0.05f;
@@ -45,7 +47,8 @@ readonly ref struct Typesetter(Span<Glyph> glyphs, TextStyle style, float fontSi
                 glyph.Baseline = baseline;
                 glyph.BottomLeft = new Vector2(x, baseline);
                 glyph.BottomRight = new Vector2(x + glyph.Shape.Advance * size / Font.DesignSize, baseline);
-                (glyph.TopLeft, glyph.TopRight) = (glyph.BottomLeft + new Vector2(0, size), glyph.BottomRight + new Vector2(0, size));
+                (glyph.TopLeft, glyph.TopRight) =
+                    (glyph.BottomLeft + new Vector2(0, size), glyph.BottomRight + new Vector2(0, size));
                 x = glyph.BottomRight.X + style.Tracking * size;
             }
             top -= line.Height * style.LineSpacing;
@@ -73,7 +76,9 @@ readonly ref struct Typesetter(Span<Glyph> glyphs, TextStyle style, float fontSi
         return block;
     }
 
-    /// <summary>The longest line from a glyph on. A word is never cut: one that is too long makes the text shrink.</summary>
+    /// <summary>
+    /// The longest line from a glyph on. A word is never cut: one that is too long makes the text shrink.
+    /// </summary>
     (int End, float Width, float Height) BreakLine(int start, float scale, float wrapWidth)
     {
         var (pen, width, height) = (0f, 0f, 0f);

@@ -23,18 +23,21 @@ public static class TransformTweens
             return target.Blend(Position, duration, read, value => write(read() with { Y = value.Y }), _ => new(y));
         }
 
-        public Tween SlideTo(Vector2 anchoredPosition, float duration) => target.Slide(anchoredPosition, Vector2.One, duration);
+        public Tween SlideTo(Vector2 anchoredPosition, float duration) =>
+            target.Slide(anchoredPosition, Vector2.One, duration);
 
         public Tween SlideXTo(float anchoredX, float duration) => target.Slide(new(anchoredX), Vector2.UnitX, duration);
 
         public Tween SlideYTo(float anchoredY, float duration) => target.Slide(new(anchoredY), Vector2.UnitY, duration);
 
         public Tween SizeTo(Vector2 sizeDelta, float duration) => target.Blend("Size", duration,
-            () => target.SizeDelta.AsVector3(), value => target.SizeDelta = value.AsVector2(), _ => sizeDelta.AsVector3());
+            () => target.SizeDelta.AsVector3(), value => target.SizeDelta =
+                value.AsVector2(), _ => sizeDelta.AsVector3());
 
         /// <summary>Turns to local angles by the shortest route.</summary>
         public Tween RotateTo(Vector3 degrees, float duration) =>
-            target.Turn(duration, from => from + EulerAngles.Wrap(degrees - from + new Vector3(180)) - new Vector3(180));
+            target.Turn(
+                duration, from => from + EulerAngles.Wrap(degrees - from + new Vector3(180)) - new Vector3(180));
 
         /// <summary>Adds to the local angles, whole turns included.</summary>
         public Tween RotateBy(Vector3 degrees, float duration) => target.Turn(duration, from => from + degrees);
@@ -63,7 +66,8 @@ public static class TransformTweens
                 WobbleTween.Punch(strength, duration, vibrato, elasticity));
 
         /// <summary>Punches the local position; <paramref name="snap"/> keeps the offset to whole units.</summary>
-        public Tween PunchPosition(Vector3 strength, float duration, int vibrato = 10, float elasticity = 1, bool snap = false)
+        public Tween PunchPosition(
+            Vector3 strength, float duration, int vibrato = 10, float elasticity = 1, bool snap = false)
         {
             var punch = WobbleTween.Punch(strength, duration, vibrato, elasticity);
             return target.Wobble(Space.Local, duration, snap ? t => Vector3.Round(punch(t)) : punch);
@@ -79,7 +83,8 @@ public static class TransformTweens
 
         Tween Slide(Vector2 to, Vector2 axes, float duration) => target.Blend(Position, duration,
             () => target.AnchoredPosition.AsVector3(),
-            value => target.AnchoredPosition = value.AsVector2() * axes + target.AnchoredPosition * (Vector2.One - axes),
+            value =>
+                target.AnchoredPosition = value.AsVector2() * axes + target.AnchoredPosition * (Vector2.One - axes),
             _ => to.AsVector3());
 
         Tween Turn(float duration, Func<Vector3, Vector3> end) =>
@@ -88,7 +93,8 @@ public static class TransformTweens
         Tween Wobble(Space space, float duration, Func<float, Vector3> offset) =>
             new WobbleTween(target, Position, duration, target.Reader(space), target.Writer(space), offset);
 
-        Tween Blend(string property, float duration, Func<Vector3> get, Action<Vector3> set, Func<Vector3, Vector3> end) =>
+        Tween Blend(
+            string property, float duration, Func<Vector3> get, Action<Vector3> set, Func<Vector3, Vector3> end) =>
             new ValueTween(target, property, duration,
                 () => get().AsVector4(), value => set(value.AsVector3()), from => end(from.AsVector3()).AsVector4());
 

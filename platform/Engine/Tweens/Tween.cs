@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A change over time. It plays by itself, reads its start value after its delay, and dies with its target.</summary>
+/// <summary>
+/// A change over time. It plays by itself, reads its start value after its delay, and dies with its target.
+/// </summary>
 public abstract class Tween
 {
     public const int Forever = -1;
@@ -87,7 +89,9 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Kills the earlier tweens of the same value, so that an opening wins over an unfinished closing.</summary>
+    /// <summary>
+    /// Kills the earlier tweens of the same value, so that an opening wins over an unfinished closing.
+    /// </summary>
     public Tween Replacing()
     {
         TweenRunner.Kill(other => other != this && other.Target == Target && other.Property == Property);

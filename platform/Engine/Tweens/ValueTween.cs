@@ -2,7 +2,8 @@ namespace Engine;
 
 /// <summary>Blends up to four numbers from where they are to an end that may depend on that start.</summary>
 sealed class ValueTween(
-    Component target, string? property, float duration, Func<Vector4> get, Action<Vector4> set, Func<Vector4, Vector4> end)
+    Component target, string? property, float duration, Func<Vector4> get, Action<Vector4> set,
+    Func<Vector4, Vector4> end)
     : Tween(target, property, duration)
 {
     Vector4 from;

@@ -9,7 +9,8 @@ sealed class WobbleTween : Tween
     Vector3? rest;
 
     public WobbleTween(
-        Transform target, string property, float duration, Func<Vector3> get, Action<Vector3> set, Func<float, Vector3> offset)
+        Transform target, string property, float duration, Func<Vector3> get, Action<Vector3> set,
+        Func<float, Vector3> offset)
         : base(target, property, duration, Ease.Linear) => (this.get, this.set, this.offset) = (get, set, offset);
 
     /// <summary>A blow in one direction that dies away in swings.</summary>
@@ -23,7 +24,9 @@ sealed class WobbleTween : Tween
         };
     }
 
-    /// <summary>Swings to and fro that fade out, each turned aside at random by up to <paramref name="randomness"/> degrees.</summary>
+    /// <summary>
+    /// Swings to and fro that fade out, each turned aside at random by up to <paramref name="randomness"/> degrees.
+    /// </summary>
     public static Func<float, Vector3> Shake(Vector3 strength, float duration, int vibrato, float randomness)
     {
         var stops = new Vector3[Math.Max(2, (int)(vibrato * duration)) + 2];

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Playtest.Bench;
 
-/// <summary>The yardstick: a wallpaper, sixty tiles with shadow and letter and the wheel's disc, drawn with Skia alone.</summary>
+/// <summary>
+/// The yardstick: a wallpaper, sixty tiles with shadow and letter and the wheel's disc, drawn with Skia alone.
+/// </summary>
 static class ReferenceFrame
 {
     const int Tiles = 60;
@@ -13,9 +15,12 @@ static class ReferenceFrame
     public static double MedianMilliseconds()
     {
         using var surface = SKSurface.Create(FrameMeter.Window);
-        using var original = SKBitmap.Decode(Directory.GetFiles(Path.Combine(Repository.Content, "Wallpapers", "Game")).Min());
-        using var wallpaper = SKImage.FromBitmap(original.Resize(FrameMeter.Window, new SKSamplingOptions(SKFilterMode.Linear)));
-        using var font = new SKFont(SKTypeface.FromStream(typeof(Label).Assembly.GetManifestResourceStream("OpenSans-ExtraBold.ttf")), 30);
+        using var original =
+            SKBitmap.Decode(Directory.GetFiles(Path.Combine(Repository.Content, "Wallpapers", "Game")).Min());
+        using var wallpaper =
+            SKImage.FromBitmap(original.Resize(FrameMeter.Window, new SKSamplingOptions(SKFilterMode.Linear)));
+        using var font = new SKFont(
+            SKTypeface.FromStream(typeof(Label).Assembly.GetManifestResourceStream("OpenSans-ExtraBold.ttf")), 30);
         using var paint = new SKPaint { IsAntialias = true };
 
         var times = new List<double>();

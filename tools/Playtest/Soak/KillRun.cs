@@ -3,7 +3,9 @@ using Game.Data;
 
 namespace Playtest.Soak;
 
-/// <summary>The command that kills the real game in the middle of a save, again and again, and reads what is left.</summary>
+/// <summary>
+/// The command that kills the real game in the middle of a save, again and again, and reads what is left.
+/// </summary>
 static class KillRun
 {
     const int Kills = 100;
@@ -40,7 +42,8 @@ static class KillRun
 
         var (draft, clock) = ($"{DataController.savePath}.tmp", Stopwatch.StartNew());
         var written = File.GetLastWriteTimeUtc(DataController.savePath);
-        while (!File.Exists(draft) && File.GetLastWriteTimeUtc(DataController.savePath) == written && clock.Elapsed < patience)
+        while (!File.Exists(draft) && File.GetLastWriteTimeUtc(DataController.savePath) == written
+            && clock.Elapsed < patience)
             Thread.SpinWait(10);
         var hasSaved = clock.Elapsed < patience;
         for (clock.Restart(); clock.Elapsed < afterDraftAppears;)
@@ -52,6 +55,8 @@ static class KillRun
         if (File.Exists(DataController.savePath) && File.ReadAllBytes(DataController.savePath).SequenceEqual(old))
             return Outcome.OldSaveBesideADraft;
         var save = DataController.DeserializeData<Game.Serialized.SaveData>(out _);
-        return !save.isFirstGame && save.GetMaximumReachedLevelNoOfAllLanguages() == Level ? Outcome.NewSave : Outcome.Damaged;
+        return !save.isFirstGame && save.GetMaximumReachedLevelNoOfAllLanguages() == Level
+            ? Outcome.NewSave
+            : Outcome.Damaged;
     }
 }

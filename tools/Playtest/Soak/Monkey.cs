@@ -76,7 +76,8 @@ sealed class Monkey
             save.assets.hintData.Clear();
     }
 
-    static void UnlockAds(SaveData save) => save.isBannerUnlocked = save.isIntersUnlocked = save.isRewardedUnlocked = true;
+    static void UnlockAds(SaveData save) =>
+        save.isBannerUnlocked = save.isIntersUnlocked = save.isRewardedUnlocked = true;
 
     static void Impoverish(Action<SaveData> first, SaveData save)
     {
@@ -136,7 +137,8 @@ sealed class Monkey
 
     void HoldAndLoseFocus()
     {
-        player.Host.Runtime.Input.Press(Reach.Pressable().ToArray() is [_, ..] buttons ? Pick(buttons).Point : AnyPoint());
+        player.Host.Runtime.Input.Press(
+            Reach.Pressable().ToArray() is [_, ..] buttons ? Pick(buttons).Point : AnyPoint());
         player.Wait(2 * random.NextSingle());
         player.Host.Runtime.SetFocus(false);
         player.Host.Runtime.SetFocus(true);
@@ -162,7 +164,8 @@ sealed class Monkey
     void Restart()
     {
         if (reached.Count > 0)
-            Solver.Expect(player.SaveOnDisk.assets.totalTokens >= player.Save.assets.totalTokens, "Tokens were not saved.");
+            Solver.Expect(
+                player.SaveOnDisk.assets.totalTokens >= player.Save.assets.totalTokens, "Tokens were not saved.");
         player.Host.Restart();
         player.Launch();
     }

@@ -14,10 +14,13 @@ static class SoakRun
         var setup = new Setup { Seed = seed };
         List<Job> jobs =
         [
-            new("English levels", "puzzles solved", () => Solver.FromTheStart(setup, englishLevels, withDailyPuzzle: false)),
+            new("English levels", "puzzles solved",
+                () => Solver.FromTheStart(setup, englishLevels, withDailyPuzzle: false)),
             new("The last level", "puzzles solved", () => Solver.LastLevel(setup)),
-            .. Enum.GetValues<AvailableLanguages>().Where(language => language != AvailableLanguages.EN).Select(language =>
-                new Job($"{language}", "puzzles solved", () => Solver.FromTheStart(setup with { Language = language }, 10, true))),
+            .. Enum.GetValues<AvailableLanguages>().Where(language => language != AvailableLanguages.EN)
+            .Select(language =>
+                new Job($"{language}", "puzzles solved",
+                    () => Solver.FromTheStart(setup with { Language = language }, 10, true))),
             .. Enumerable.Range(0, monkeys).Select(index => new Job($"Monkey {seed + index}", "monkey moves",
                 () => Monkey.Run(Monkey.Stages[index % Monkey.Stages.Length], seed + index, MovesPerMonkey))),
         ];

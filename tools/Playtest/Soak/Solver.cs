@@ -17,7 +17,8 @@ static class Solver
         for (var no = 1; no <= levels; no++)
         {
             wayfinder.FinishLevel();
-            player.Until(() => player.SaveOnDisk.GetLevelData(setup.Language).no == no + 1, what: $"level {no} to count");
+            player.Until(
+                () => player.SaveOnDisk.GetLevelData(setup.Language).no == no + 1, what: $"level {no} to count");
         }
         if (!withDailyPuzzle)
             return levels;

@@ -8,7 +8,8 @@ static class Screens
     public static bool Run(string folder, AvailableLanguages language, string tourName)
     {
         var album = new Album(new Setup { Language = language }, folder);
-        foreach (var tour in Album.AllTours.Where(each => each.GetType().Name.StartsWith(tourName, StringComparison.Ordinal)))
+        var tours = Album.AllTours.Where(each => each.GetType().Name.StartsWith(tourName, StringComparison.Ordinal));
+        foreach (var tour in tours)
             tour.Walk(album);
 
         foreach (var complaint in album.Complaints)
