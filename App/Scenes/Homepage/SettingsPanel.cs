@@ -57,7 +57,8 @@ static class SettingsPanel
     {
         var pill = PillButton.Draw(parent, name, colour, buttonSize);
         pill.AddIcon(icon);
-        return pill.Root.Add(new GameButton { canvasGroup = pill.Group, text = pill.Caption, animationFrame = pill.Frame });
+        return pill.Root.Add(
+            new GameButton { canvasGroup = pill.Group, text = pill.Caption, animationFrame = pill.Frame });
     }
 
     sealed record ConsentTexts(string privacy);

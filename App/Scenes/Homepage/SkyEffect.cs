@@ -4,7 +4,8 @@ using Game.Serialized;
 
 namespace App.Scenes;
 
-/// <summary>The slow movement over the homepage's wallpaper. Large pictures only fade and slide, which is cheap.</summary>
+/// <summary>The slow movement over the homepage's wallpaper.</summary>
+/// <remarks>Its large pictures only fade, and never move or turn, which is cheap to draw.</remarks>
 static class SkyEffect
 {
     static readonly Curve swell = new(new(0, 0), new(0.5f, 1), new(1, 0));
@@ -14,14 +15,15 @@ static class SkyEffect
         switch (theme.effectType)
         {
             case EffectType.LightRay:
-                Ray(parent, theme.effectColor1, x: 430, width: 330, period: 4.3f);
-                Ray(parent, theme.effectColor2, x: 170, width: 220, period: 3.1f);
-                Ray(parent, theme.effectColor1, x: -70, width: 280, period: 5.2f);
+                Ray(parent, theme.effectColor1, x: 270, length: 1350, period: 4.3f);
+                Ray(parent, theme.effectColor2, x: 60, length: 950, period: 3.1f);
+                Ray(parent, theme.effectColor1, x: -230, length: 1150, period: 5.2f);
                 Motes(parent, theme);
                 break;
             case EffectType.NorthLights:
-                Curtain(parent, theme.effectColor2, x: 170, y: -300, period: 7.5f);
-                Curtain(parent, theme.effectColor1, x: -150, y: -520, period: 5.5f);
+                Curtain(parent, theme.effectColor2, x: 190, y: -290, period: 5.3f);
+                Curtain(parent, theme.effectColor1, x: -190, y: -420, period: 3.4f);
+                Curtain(parent, theme.effectColor1, x: 230, y: -600, period: 4.4f);
                 Stars(parent, theme, rate: 2);
                 break;
             case EffectType.Stars:
@@ -31,17 +33,16 @@ static class SkyEffect
         }
     }
 
-    static void Ray(SceneObject parent, Color colour, float x, float width, float period)
+    static void Ray(SceneObject parent, Color colour, float x, float length, float period)
     {
-        var ray = parent.AddChild("Ray").Sized(width, 1250).Pivoted(Anchor.Top).At(Anchor.Top, x, 80).Turned(-16);
+        var ray = parent.AddChild("Ray").Sized(0.55f * length, length).Pivoted(Anchor.Top).At(Anchor.Top, x, 80);
         Sway(ray.AddImage(Sprites.LightRay, colour.WithAlpha(0.1f)).FadeTo(0.45f, period));
     }
 
     static void Curtain(SceneObject parent, Color colour, float x, float y, float period)
     {
         var curtain = parent.AddChild("Curtain").Sized(1200, 600).At(Anchor.Top, x, y);
-        Sway(curtain.AddImage(Sprites.Aurora, colour.WithAlpha(0.35f)).FadeTo(0.85f, period));
-        Sway(curtain.Transform.SlideXTo(-x / 2, period * 3));
+        Sway(curtain.AddImage(Sprites.Aurora, colour.WithAlpha(0.2f)).FadeTo(0.9f, period));
     }
 
     static void Stars(SceneObject parent, Theme theme, float rate) =>

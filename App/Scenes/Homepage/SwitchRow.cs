@@ -26,6 +26,7 @@ static class SwitchRow
             onColor = Style.Green,
             offColor = Color.Lerp(Style.Muted, Style.Lilac, 0.4f),
         });
-        return row.Add(new SwitchableItem { image = icon, text = text, button = button, onSprite = on, offSprite = off });
+        return row.Add(
+            new SwitchableItem { image = icon, text = text, button = button, onSprite = on, offSprite = off });
     }
 }

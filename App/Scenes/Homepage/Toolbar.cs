@@ -5,7 +5,8 @@ using Game.UI;
 namespace App.Scenes;
 
 /// <summary>The row of round buttons at the foot of the homepage.</summary>
-sealed record Toolbar(SceneObject Root, GameButtonToolbar Progress, GameButtonToolbar Calendar, GameButtonToolbar Settings)
+sealed record Toolbar(
+    SceneObject Root, GameButtonToolbar Progress, GameButtonToolbar Calendar, GameButtonToolbar Settings)
 {
     const float ButtonSize = 152;
 

@@ -27,10 +27,11 @@ sealed record TopGroup(
         var medallion = root.AddChild("Medallion").Sized(MedallionSize).At(Anchor.Top, y: -560);
         var pane = medallion.Add(new Image { CornerRadius = Image.Round });
         medallion.AddChild("Rim").Stretched(-11).AddImage(Sprites.Medallion);
-        medallion.AddChild("Star").Sized(104).At(0, 150).AddImage(Sprites.Star);
-        var category = medallion.AddChild("Category").Sized(470, 110).At(0, 16).AddLabel(Style.Display with { Size = 76 });
-        var subCategory = medallion.AddChild("SubCategory").Sized(420, 124).At(0, -104)
-            .AddLabel(Style.Subtitle with { Wrap = true, LineSpacing = 1.15f, VerticalAlignment = VerticalAlignment.Top });
+        medallion.AddChild("Star").Sized(104).At(0, 156).AddImage(Sprites.Star);
+        var category = medallion.AddChild("Category").Sized(470, 136).At(0, 20)
+            .AddLabel(Style.Display with { Size = 76, Wrap = true, LineSpacing = 1.1f });
+        var subCategory = medallion.AddChild("SubCategory").Sized(420, 130).At(0, -112)
+            .AddLabel(Style.Subtitle with { Wrap = true, VerticalAlignment = VerticalAlignment.Top });
 
         var tasks = GlassButton.Build(root, "TasksButton", Sprites.IconTasks);
         tasks.Object.At(Anchor.TopLeft, SideButtonInset, SideButtonLine);

@@ -318,7 +318,8 @@ public sealed class Homepage : Component
         dailyPresent.Initialize(l.buttons.collect);
         progressMenu.headerText.Text = l.labels.progress;
         messagesMenu.messageCloseButton.SetText(l.buttons.ok);
-        quitPopup.Initialize(l.buttons.yes, l.buttons.no, l.labels.quit, l.messages.quit, OnQuitAccepted, OnQuitCanceled);
+        quitPopup.Initialize(
+            l.buttons.yes, l.buttons.no, l.labels.quit, l.messages.quit, OnQuitAccepted, OnQuitCanceled);
         dailyPuzzleButtonText.Text = l.labels.dailyPuzzle;
         dailyPuzzleNewLabelImage.GetInChildren<Label>().Text = l.ToCapitals(l.labels.@new);
         WarningWindow.Instance.Initialize(l.messages.checkConnection, l.buttons.ok, null);

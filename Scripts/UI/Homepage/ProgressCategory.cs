@@ -9,8 +9,7 @@ namespace Game.UI;
 public sealed class ProgressCategory : Component
 {
     public const float OpenHeight = 1100;
-
-    const float FoldTime = 0.24f;
+    public const float FoldTime = 0.24f;
 
     public required Transform subCategoriesContainer;
     public required Transform levelsContainer;

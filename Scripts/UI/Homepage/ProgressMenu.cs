@@ -6,7 +6,7 @@ using Tev.Utility;
 
 namespace Game.Elements;
 
-/// <summary>The list of categories, each of which opens into the themes and levels that the player has reached.</summary>
+/// <summary>The list of categories, each of which opens into its reached themes and levels.</summary>
 public sealed class ProgressMenu : Component
 {
     public required Transform container;
@@ -34,7 +34,8 @@ public sealed class ProgressMenu : Component
         {
             var row = categoryTemplate.Instantiate(container);
             row.Object.Name = name;
-            row.Initialize(name, index, RangesByTheme(reached[index]), Common.categoryColors.colorData[index], tileSize);
+            var color = Common.categoryColors.colorData[index];
+            row.Initialize(name, index, RangesByTheme(reached[index]), color, tileSize);
             row.categoryTitleButton.Clicked.AddListener(() => OnCategoryClicked(row));
             allCetegories[index] = row;
         }
@@ -47,8 +48,7 @@ public sealed class ProgressMenu : Component
         if (!allCetegories.TryGetValue(Common.GetCurrentGroup().MainCategoryIndex, out var row))
             return;
 
-        var rowPitch = row.ClosedHeight + container.Get<VerticalLayout>().Spacing;
-        container.AnchoredPosition = new Vector2(0, row.Index * rowPitch);
+        container.AnchoredPosition = new Vector2(0, OffsetOf(row));
         if (row != selectedCategory)
             OnCategoryClicked(row);
     }
@@ -75,6 +75,7 @@ public sealed class ProgressMenu : Component
             CloseSelectedCategory();
             selectedCategory = selected;
             LoadSubCategoriesOfCategory(selected);
+            ScrollIntoView(selected);
         }
 
         selected.Toggle();
@@ -111,6 +112,18 @@ public sealed class ProgressMenu : Component
         var grid = row.levelsGridLayout;
         var margin = Math.Abs(row.Transform.OffsetMax.X) + Math.Abs(row.levelsContainer.Parent!.Parent!.OffsetMax.X);
         return (container.Size.X - 2 * margin - (grid.Spacing.X * grid.Columns - 1)) / grid.Columns;
+    }
+
+    float OffsetOf(ProgressCategory row) => row.Index * (row.ClosedHeight + container.Get<VerticalLayout>().Spacing);
+
+    /// <summary>Moves the list along with an unfolding row, no further than it takes to show all of it.</summary>
+    void ScrollIntoView(ProgressCategory row)
+    {
+        var padding = container.Get<VerticalLayout>().Padding.Total.Y;
+        var room = container.Parent!.Size.Y - padding - ProgressCategory.OpenHeight;
+        var furthest = Math.Min(OffsetOf(row), OffsetOf(allCetegories.Values.Last()) - room);
+        var offset = Math.Max(Math.Min(container.AnchoredPosition.Y, furthest), OffsetOf(row) - room);
+        container.SlideYTo(Math.Max(0, offset), ProgressCategory.FoldTime).Replacing();
     }
 
     void CloseSelectedCategory()

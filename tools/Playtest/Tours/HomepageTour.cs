@@ -1,0 +1,71 @@
+using Game.Enums;
+
+namespace Playtest.Tours;
+
+/// <summary>The homepage in each kind of sky, its own windows and its offers.</summary>
+sealed class HomepageTour : ITour
+{
+    public void Walk(Album album)
+    {
+        Windows(album);
+        Offers(album);
+        Landscape(album, 160, "home-rays");
+        Landscape(album, 1500, "home-lights");
+    }
+
+    static void Landscape(Album album, int level, string picture)
+    {
+        using var player = Player.OnHomepage(level, album.Setup);
+        player.Wait(3);
+        album.Snap(player, picture);
+        TapAndSnap(album, player, "ProgressButton", $"{picture}-progress");
+    }
+
+    static void Windows(Album album)
+    {
+        using var player = Player.OnHomepage(42, album.Setup.WithNoSpinsLeft());
+        player.Wait(2);
+        album.Snap(player, "home");
+        TapAndSnap(album, player, "WheelButton", "home-message");
+        player.Tap("MessageOkButton");
+        TapAndSnap(album, player, "ProgressButton", "home-progress");
+        player.Tap("ProgressCloseButton");
+        player.Tap("SettingsButton");
+        player.Wait(0.5f);
+        TapAndSnap(album, player, "MusicSwitch", "home-settings");
+        TapAndSnap(album, player, "LanguagesButton", "home-languages");
+        player.Tap("LanguagesCloseButton");
+        player.Wait(0.5f);
+        player.Tap("SettingsCloseButton");
+        player.PressBack();
+        player.Wait(0.6f);
+        album.Snap(player, "home-quit");
+    }
+
+    static void Offers(Album album)
+    {
+        using var player = Player.OnHomepage(10, album.Setup with
+        {
+            Save = save =>
+            {
+                save.lastNotificationSentTime = album.Setup.Date.AddDays(-1);
+                save.completedTutorials.Remove(TutorialSteps.DailyPuzzle);
+            },
+        });
+        album.Snap(player, "home-present");
+        player.Tap("Present1");
+        player.Wait(1.6f);
+        album.Snap(player, "home-present-prize");
+        player.Tap("ClaimPrizeButton");
+        player.Until(() => player.CanTap("PromotedPuzzleButton"));
+        player.Wait(1);
+        album.Snap(player, "home-promotion");
+    }
+
+    static void TapAndSnap(Album album, Player player, string button, string picture)
+    {
+        player.Tap(button);
+        player.Wait(0.8f);
+        album.Snap(player, picture);
+    }
+}
