@@ -127,6 +127,7 @@ public sealed class GameController : Component, IPressHandler, IDragHandler
         uiController.wordConstructor.ShowWord(isWordEmpty: Selection.Count == 0);
         if (!Input.BackPressed)
             return;
+        AdsController.Instance.ui.videoAdPopup.TryHide();
         ApplicationController.Instance.LoadSceneImmediately(Scenes.Homepage);
     }
 
@@ -204,9 +205,16 @@ public sealed class GameController : Component, IPressHandler, IDragHandler
 
     void SubmitToBucket(string word, List<Letter> selectedLetters)
     {
+        var result = uiController.wordBucketController.ProcessWord(word, selectedLetters);
+        if (result == WordBucketController.WordProcessResults.NotAnExistingWord)
         {
             uiController.wordConstructor.PlayShakeFeedback(RejectionShake, RejectionTime);
             References.Sound.Play(AudioClips.DownBeat, SoundSources.UIController);
+        }
+        else if (IsNewLevel)
+        {
+            savedData.AddToExtraWords(word);
+            CommonData.Save();
         }
     }
 
@@ -215,6 +223,7 @@ public sealed class GameController : Component, IPressHandler, IDragHandler
     void AddToFoundWords(string word)
     {
         var isLevelComplete = wordsController.FindWord(word, Selection);
+        levelController.hintsController.ResetTimer();
         savedData.AddToFoundLetters(wordsController.GetLettersOfWord(word).Select(cell => cell.PositionInGrid));
         if (!isLevelComplete)
             CommonData.Save();

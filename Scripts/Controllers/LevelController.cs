@@ -32,6 +32,8 @@ public abstract class LevelController : Component
 
     public UIController uiController { get; private set; } = null!;
 
+    public HintsController hintsController { get; private set; } = null!;
+
     public VideoButton videoAdButton { get; private set; } = null!;
 
     public abstract Level CurrentLevel { get; }
@@ -44,17 +46,22 @@ public abstract class LevelController : Component
 
     WordsController Grid => gameController.wordsController;
 
+    WordBucketController Bucket => uiController.wordBucketController;
+
     public virtual void Initialize()
     {
         FindParts();
         SetUpFrame();
         SetUpPuzzle();
+        hintsController.Initialize(Common.Assets, Common.SelectedLocale);
         GetCompletionScreen()?.Initialize(CurrentLevel.no, Common.SaveData.isIntersUnlocked);
         References.Sound.MuteSounds(!Common.Settings.soundOn);
         ApplicationController.Instance.interSceneSoundController.MuteAll(!Common.Settings.musicOn);
 
         OnSetUp();
         videoAdButton.Initialize();
+        if (!IsBucketIntroduced)
+            Bucket.BucketWordFoundEvent += OnBucketWordFound;
         SetLocalization(Common.SelectedLocale);
         SetTheme(uiController.CurrentTheme);
         PlayIntro().Forget();
@@ -63,6 +70,7 @@ public abstract class LevelController : Component
     public void TriggerCompleteLevel()
     {
         Common.IsGameRunning = false;
+        Bucket.BucketWordFoundEvent -= OnBucketWordFound;
         OnLevelEndTriggered();
         PlayOutro().Forget();
     }
@@ -100,7 +108,9 @@ public abstract class LevelController : Component
     protected virtual void SetLocalization(Localization localization)
     {
         GetCompletionScreen()?.SetLocalization(localization);
+        Bucket.bonusWords.SetLocale(localization);
         References.Prize.SetLocale(localization);
+        uiController.settingsPopup.SetLocalization(localization.labels.settings);
         WarningWindow.Instance.Initialize(localization.messages.checkConnection, localization.buttons.ok, null);
     }
 
@@ -115,6 +125,7 @@ public abstract class LevelController : Component
         ApplicationController.Instance.InitializeControllers();
         gameController = GetInChildren<GameController>();
         uiController = GetInChildren<UIController>();
+        hintsController = GetInChildren<HintsController>();
         videoAdButton = GetInChildren<VideoButton>();
         InitializeCompletionScreen();
     }
@@ -141,6 +152,13 @@ public abstract class LevelController : Component
     {
         var record = InitializeGameLevelData(IsBucketIntroduced, out var availableWords);
         uiController.SetPositionOfWordConstructor(Grid.BottomEndPosition + Math.Abs(Grid.Transform.OffsetMax.Y));
+
+        Bucket.Initialize(
+            [.. availableWords.Values.SelectMany(words => words).Except(CurrentLevel.GetAllWords())],
+            Common.LastSavedLevelData.GetBonusWordsData(),
+            uiController.CurrentTheme.color,
+            !IsBucketIntroduced,
+            [.. record.bonusWords]);
     }
 
     async Task PlayIntro()
@@ -204,7 +222,10 @@ public abstract class LevelController : Component
         uiController.ShowSettingsButton(AppearTime, show: true, delay: AppearTime / 2);
         uiController.ShowLevelImage(2 * AppearTime, delay: AppearTime);
         uiController.ShowTokens(AppearTime, show: true, delay: 0);
+        if (IsBucketIntroduced)
+            Bucket.Show(AppearTime, show: true, delay: 0);
         Wheel.shuffleButton.Transform.ScaleTo(1, AppearTime).Eased(Ease.OutSine);
+        hintsController.Show();
     }
 
     void HideControls()
@@ -216,10 +237,21 @@ public abstract class LevelController : Component
         uiController.ShowSettingsButton(VanishTime, show: false, SettingsVanishDelay);
         uiController.ShowHomeButton(VanishTime, show: false, HomeVanishDelay);
         Wheel.shuffleButton.Transform.ScaleTo(0, VanishTime).After(OutroBeat).Eased(Ease.OutSine);
+        Bucket.Show(VanishTime, show: false, OutroBeat);
+        hintsController.Hide();
+    }
+
+    void OnBucketWordFound(string word)
+    {
+        Bucket.BucketWordFoundEvent -= OnBucketWordFound;
+        ControlTutorials(flexibleOne: true, bonusWord: null);
     }
 
     void ControlTutorials(bool flexibleOne, Word? bonusWord)
     {
+        var completed = Common.SaveData.completedTutorials;
+        if (Common.tutorialsConfig.GetAvailableTutorials(completed, CurrentLevel.no, flexibleOne) is { } steps)
+            InGameTutorialController.Instance.InstantiateAndPlayTutorials(steps, uiController.Transform, 0, bonusWord);
     }
 
     Wait Pause(float seconds) => Wait.Milliseconds(seconds.AsMilliseconds(), Lifetime);

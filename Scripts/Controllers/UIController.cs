@@ -32,10 +32,12 @@ public sealed class UIController : Component
     public required Image nextWallpaper;
     public required PlayerMessages playerMessages;
     public required WordConstructor wordConstructor;
+    public required SettingsPopup settingsPopup;
     public required Image dimmerImage;
     public required Transform upperContainer;
     public required Transform lowerContainer;
     public required Transform completionScreenContainer;
+    public required WordBucketController wordBucketController;
     public required Image levelNameImage;
 
     Label levelNameText = null!;
@@ -64,7 +66,9 @@ public sealed class UIController : Component
         MainCamera = Camera.Main!;
         playerMessages.Initialize();
         levelNameText = levelNameImage.GetInChildren<Label>();
+        settingsPopup.Initialize();
         wordConstructor.Initialize();
+        AdsController.Instance.ui.videoAdPopup.SetShowHideActions(ShowDimmer, HideDimmer);
     }
 
     public void SetThemeData(Level currentLevel, Level nextLevel)
@@ -88,6 +92,11 @@ public sealed class UIController : Component
 
     public void OnSettingsButtonPressed(Button button)
     {
+        ShowDimmer();
+        settingsPopup.IsAvailable = false;
+        settingsPopup.Object.SetActive(true);
+        settingsPopup.Transform.ScaleTo(1, SettingsOpenTime).Eased(Ease.OutBack).Replacing()
+            .Then(OnSettingsShowComplete);
     }
 
     public void ShowDimmer() => ShowDimmer(DimmerTime, DimmerAlpha);
@@ -198,6 +207,8 @@ public sealed class UIController : Component
 
     static void Pop(Component widget, float time, bool show, float delay, Ease ease) =>
         widget.Transform.ScaleTo(show ? 1 : 0, time).After(delay).Eased(ease);
+
+    void OnSettingsShowComplete() => settingsPopup.IsAvailable = true;
 
     void BlendBackground(float ratio) =>
         MainCamera.BackgroundColor = Color.Lerp(CurrentTheme.color, NextTheme.color, ratio);

@@ -32,6 +32,7 @@ public sealed class WordsController : Component
     public readonly HashSet<string> availableWords = [];
     public readonly HashSet<string> wordsToFind = [];
 
+    HintsController hintsController = null!;
     Vector2Int gridSize;
     bool isAlreadyTriggered;
     bool lastWordHighlightAnimationPlayed;
@@ -59,6 +60,7 @@ public sealed class WordsController : Component
         bool isFirstBonusWordFound,
         List<Vector2Int> foundLetters)
     {
+        hintsController = GetInParents<UIController>().GetInChildren<HintsController>();
         IsFirstBonusWordFound = isFirstBonusWordFound;
         availableWords.UnionWith(all.Values.SelectMany(words => words));
         wordsToFind.UnionWith(level.words.Keys);
@@ -192,6 +194,7 @@ public sealed class WordsController : Component
                 {
                     cell = Grid[position] = cellTemplate.Instantiate(Transform);
                     cell.Initialize($"{character}", themeColor, position, false, foundLetters.Contains(position));
+                    cell.button.Clicked.AddListener(() => hintsController.SelectedLetterHintCallback(cell));
                 }
                 word.Add(cell);
             }

@@ -306,6 +306,7 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
         homeButton.Transform.ScaleTo(1, 0.2f).Eased(Ease.OutSine);
         settingsButton.Transform.ScaleTo(1, 0.2f).After(0.1f).Eased(Ease.OutSine);
         difficultImage.Object.SetActive(false);
+        InGameTutorialController.Instance.ShowDailyTaskClaimTutorialIfNecessary(uiController.Transform);
         continueButton.FadeIn(0.3f, enableOnVisible: true);
         continueButton.PlayHighlight(Tween.Forever);
     }

@@ -36,6 +36,8 @@ static class GameScene
         var completion = level.AddChild("Completion").Stretched();
         var dimmer = Veil.Dimmer(level);
         var windows = level.AddChild("Windows").Stretched();
+        HintBar.Build(lower, windows);
+        LevelTutorial.Build(level);
         PrizeShowcase.Build(level);
         TokenCounter.Build(level);
 
@@ -51,6 +53,8 @@ static class GameScene
             nextWallpaper = wallpapers.Back,
             playerMessages = praise,
             wordConstructor = bubble,
+            wordBucketController = WordBucket.Build(lower, windows),
+            settingsPopup = LevelSettings.Build(windows),
             dimmerImage = dimmer,
             upperContainer = upper.Transform,
             lowerContainer = lower.Transform,

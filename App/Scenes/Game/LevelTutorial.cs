@@ -1,0 +1,93 @@
+using System.Numerics;
+using App.Prefabs;
+using Engine;
+using Game.Controllers;
+using Game.UI;
+
+namespace App.Scenes;
+
+/// <summary>A tutorial's overlay, with the card, the hand, the arrow and the gift that its steps use.</summary>
+static class LevelTutorial
+{
+    const float BobTime = 0.55f;
+    static readonly Vector2 Fingertip = new(0.38f, 0.96f);
+
+    public static InGameTutorialController Build(SceneObject level) =>
+        level.Add(new InGameTutorialController { tutorialTemplate = new Template<TutorialController>(Overlay) });
+
+    static TutorialController Overlay(SceneObject parent)
+    {
+        var root = parent.AddChild("Tutorial").Stretched().Hidden();
+        root.Add<AudioSource>();
+        var dimmer = Veil.Dimmer(root, "TutorialOverlay");
+        dimmer.Object.Add<Button>();
+        var spotlight = Spotlight(root);
+        var copies = root.AddChild("Copies").Stretched();
+        var blocker = Veil.Blocker(root, "TutorialBlocker").Object.Add<Button>();
+        var gift = Gift(root);
+        var text = Callout.Build(root, "TutorialText");
+
+        var tutorial = root.Add(new TutorialController
+        {
+            canvasGroup = root.Add<CanvasGroup>(),
+            dimmerImage = dimmer,
+            spotlight = spotlight,
+            copiesRectTransform = copies.Transform,
+            blockerButton = blocker,
+            prizeImage = gift,
+            infoText = text,
+            infoCanvasGroup = text.Transform.Parent!.Object.Hidden().Add(new CanvasGroup { Alpha = 0 }),
+            hand = Hand(root),
+            tutorialLettersTemplate = new Template<Transform>(WheelCopy),
+            shuffleTemplate = new Template<Transform>(ShuffleCopy),
+            wordBucketButtonTemplate = new Template<GameButtonProgress>(at => WordBucket.Button(at, "TutorialBucketButton")),
+        });
+        blocker.Clicked.Bind(tutorial.OnBlockerClicked);
+        copies.Add<Button>().Clicked.Bind(tutorial.OnCopiesRtClicked);
+        return tutorial;
+    }
+
+    static Transform Spotlight(SceneObject tutorial)
+    {
+        var root = tutorial.AddChild("Spotlight").Hidden();
+        root.AddChild("Glow").Sized(420).AddImage(Sprites.Glow, Style.Gold.WithAlpha(0.8f));
+        Halo.Twinkles(root, 240, Style.Gold).Rate = 6;
+        root.AddChild("Arrow").Sized(130).At(0, 220).AddImage(Sprites.Arrow).Transform
+            .SlideYTo(180, BobTime).Eased(Ease.InOutSine).Looping(Tween.Forever, LoopMode.BackAndForth);
+        return root.Transform;
+    }
+
+    static CanvasGroup Hand(SceneObject tutorial)
+    {
+        var root = tutorial.AddChild("TutorialHand").Hidden();
+        root.Add(new Trail { Width = 34, Duration = 1.4f });
+        root.AddChild("Picture").Sized(176, 220).Pivoted(Fingertip).At(8, -18).Turned(18).AddImage(Sprites.Hand);
+        return root.Add(new CanvasGroup { Alpha = 0 });
+    }
+
+    static Image Gift(SceneObject tutorial)
+    {
+        var root = tutorial.AddChild("TutorialGift").Sized(720).At(0, 400).Hidden();
+        var light = root.AddImage(Sprites.Glow, Style.Gold.WithAlpha(0.4f));
+        Halo.Build(root, 720, Style.Gold);
+        root.AddChild("Picture").Sized(420).AddImage(Sprites.GiftRed);
+        return light;
+    }
+
+    // Opaque, so that the wheel shines as it will once the overlay has gone.
+    static Transform WheelCopy(SceneObject copies)
+    {
+        var root = copies.AddChild("TutorialWheel");
+        root.AddChild("Glow").Sized(LetterWheel.Diameter * 1.6f).AddImage(Sprites.Glow, Color.White.WithAlpha(0.5f));
+        root.AddChild("Disc").Sized(LetterWheel.Diameter).AddShape(Style.Paper, Image.Round);
+        return root.Transform;
+    }
+
+    static Transform ShuffleCopy(SceneObject copies)
+    {
+        var root = copies.AddChild("TutorialShuffle");
+        root.AddChild("Disc").Stretched(-30).AddImage(Sprites.Disc);
+        root.AddChild("Icon").Stretched().AddImage(Sprites.IconShuffle, Style.Violet);
+        return root.Transform;
+    }
+}
