@@ -30,6 +30,8 @@ public sealed class AdsController : Singleton<AdsController>
     const int MostRetryDoublings = 6;
     const string RevenueCurrency = "USD";
 
+    public required AdsUIController ui;
+
     string _activeRewardedUserId = "";
     double _interstitialLastUsedTime;
     int _interstitialFailAttempts;

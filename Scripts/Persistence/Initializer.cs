@@ -52,6 +52,7 @@ public sealed class Initializer : Component
         await ShowLoading();
         await Common.SetLocalizationData(Language);
         await Wait.Until(IsAdsInitialized, Lifetime);
+        AdsController.Instance.ui.Initialize(Common.SelectedLocale);
 
         if (Save.isFirstGame)
             Save.lastNotificationSentTime = Save.lastPlayTime = TimeController.Instance.Now;

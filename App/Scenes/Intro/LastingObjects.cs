@@ -34,7 +34,10 @@ static class LastingObjects
         });
         controllers.Add(CommonData.FromTables());
         controllers.Add<TimeController>();
-        controllers.Add<AdsController>();
+        controllers.Add(new AdsController
+        {
+            ui = windows.Add(new AdsUIController { videoAdPopup = VideoOfferPopup.Build(windows) }),
+        });
         controllers.Add<NotificationController>();
         ConnectionWarning.Build(windows);
     }

@@ -98,6 +98,7 @@ public sealed class LanguagesMenu : Component
         Common.Settings.language = selectedLocale;
         await Common.SetLocalizationData(selectedLocale);
         AdsController.Instance.SetAdsConfig(GameConfiguration.Root.Ads.GetConfigByLanguage(selectedLocale));
+        AdsController.Instance.ui.videoAdPopup.SetLocale(Common.SelectedLocale);
         await Common.LoadLevelsAndGroupsOfLanguage(selectedLocale);
         Common.SaveData.TryCreateLevelData(selectedLocale, Common.GetLevel(1), out var progress);
         CommonData.Save();
