@@ -3,6 +3,7 @@ using Game.Base;
 using Game.Data;
 using Game.Enums;
 using Game.Serialized;
+using Game.UI;
 using Game.Utility;
 
 namespace Game.Controllers;
@@ -10,6 +11,8 @@ namespace Game.Controllers;
 /// <summary>Plays the daily puzzle that was chosen on the calendar.</summary>
 public sealed class DailyPuzzleLevelController : LevelController
 {
+    DailyPuzzleCompletionScreen completionScreen = null!;
+
     public override Level CurrentLevel => Selection.level;
 
     DailyPuzzleSelectionData Selection => Common.CurrentDailyPuzzleSelection;
@@ -24,11 +27,9 @@ public sealed class DailyPuzzleLevelController : LevelController
         return data;
     }
 
-    protected override void InitializeCompletionScreen()
-    {
-    }
+    protected override void InitializeCompletionScreen() => completionScreen = GetInChildren<DailyPuzzleCompletionScreen>();
 
-    protected override GameCompletionScreen? GetCompletionScreen() => null;
+    protected override GameCompletionScreen GetCompletionScreen() => completionScreen;
 
     protected override void OnSetUp()
     {
@@ -40,13 +41,11 @@ public sealed class DailyPuzzleLevelController : LevelController
 
     protected override void OnLevelEndTriggered()
     {
-        Selection.data.isCompleted = true;
+        completionScreen.RecordCompletion();
         DailyTasksController.Instance.OnLevelCompleted(GameType.Daily);
         CommonData.Save();
         AnalyticsController.LogDailyPuzzleLevelProgressionStats(Selection.data.index, Common.SelectedLocale.code);
     }
 
-    protected override void OnLevelEnd()
-    {
-    }
+    protected override void OnLevelEnd() => completionScreen.ShowCompletionScreen();
 }

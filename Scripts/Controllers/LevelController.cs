@@ -54,7 +54,7 @@ public abstract class LevelController : Component
         SetUpFrame();
         SetUpPuzzle();
         hintsController.Initialize(Common.Assets, Common.SelectedLocale);
-        GetCompletionScreen()?.Initialize(CurrentLevel.no, Common.SaveData.isIntersUnlocked);
+        GetCompletionScreen().Initialize(CurrentLevel.no, Common.SaveData.isIntersUnlocked);
         References.Sound.MuteSounds(!Common.Settings.soundOn);
         ApplicationController.Instance.interSceneSoundController.MuteAll(!Common.Settings.musicOn);
 
@@ -77,7 +77,7 @@ public abstract class LevelController : Component
 
     protected abstract void InitializeCompletionScreen();
 
-    protected abstract GameCompletionScreen? GetCompletionScreen();
+    protected abstract GameCompletionScreen GetCompletionScreen();
 
     /// <summary>The last step of the set-up before the texts and the theme.</summary>
     protected abstract void OnSetUp();
@@ -101,13 +101,13 @@ public abstract class LevelController : Component
 
     protected virtual void SetTheme(GameTheme theme)
     {
-        GetCompletionScreen()?.SetTheme(theme);
+        GetCompletionScreen().SetTheme(theme);
         uiController.wordConstructor.SetColor(uiController.CurrentTheme.color);
     }
 
     protected virtual void SetLocalization(Localization localization)
     {
-        GetCompletionScreen()?.SetLocalization(localization);
+        GetCompletionScreen().SetLocalization(localization);
         Bucket.bonusWords.SetLocale(localization);
         References.Prize.SetLocale(localization);
         uiController.settingsPopup.SetLocalization(localization.labels.settings);
@@ -116,7 +116,7 @@ public abstract class LevelController : Component
 
     protected override void OnDestroy()
     {
-        GetCompletionScreen()?.DeregisterFromCallbacks();
+        GetCompletionScreen().DeregisterFromCallbacks();
         Common.IsGameRunning = false;
     }
 

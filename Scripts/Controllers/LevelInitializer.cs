@@ -9,6 +9,7 @@ namespace Game.Controllers;
 public sealed class LevelInitializer : Component
 {
     public required Template<RegularGameCompletionScreen> regularCompletionTemplate;
+    public required Template<DailyPuzzleCompletionScreen> dailyCompletionTemplate;
     public required Template<RateUs> rateUsTemplate;
     public required Template<WelcomePrizePanel> welcomePrizeTemplate;
     public required Transform completionScreenContainer;
@@ -32,6 +33,7 @@ public sealed class LevelInitializer : Component
 
     LevelController AddDailyPuzzle()
     {
+        dailyCompletionTemplate.Instantiate(completionScreenContainer);
         return levelControllerObject.Add<DailyPuzzleLevelController>();
     }
 }

@@ -66,6 +66,7 @@ static class GameScene
         level.Add(new LevelInitializer
         {
             regularCompletionTemplate = RegularCompletion.Template,
+            dailyCompletionTemplate = DailyCompletion.Template,
             rateUsTemplate = RatingPrompt.Template,
             welcomePrizeTemplate = WelcomePrize.Template,
             levelControllerObject = level,

@@ -53,8 +53,12 @@ static class HomepageScene
             progressMenu = ProgressPanel.Build(root),
             messagesMenu = MessagePanel.Build(root),
             dailyPresent = PresentBoxes.Build(root),
+            dailyTaskWindow = TaskPanel.Build(root),
+            calendarController = CalendarWindow.Build(root),
+            wheelOfFortuneController = FortuneWheel.Build(root),
             quitPopup = QuitQuestion.Build(root),
             dailyPuzzlePromoteContainer = PromotionOverlay.Template,
+            dailyTasksTutorialScreen = TasksOverlay.Template,
         });
         PrizeShowcase.Build(root);
 
@@ -85,6 +89,9 @@ static class HomepageScene
             .Clicked.Bind(homepage.HideSettings);
         Window.CloseButton(homepage.progressMenu.headerText.Transform.Parent!.Object, "ProgressCloseButton")
             .Clicked.Bind(homepage.HideProgress);
+        TaskPanel.CloseButton(homepage.dailyTaskWindow).Clicked.Bind(homepage.HideDailyTasks);
+        homepage.calendarController.closeButton.Clicked.Bind(homepage.HideDimmer);
+        homepage.wheelOfFortuneController.closeButton.Clicked.Bind(homepage.HideWheelOfFortune);
         homepage.dailyPresent.OnCollected.Bind(() => homepage.ToggleContent(true));
     }
 }

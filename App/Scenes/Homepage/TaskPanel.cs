@@ -6,9 +6,9 @@ using Game.UI;
 namespace App.Scenes;
 
 /// <summary>The daily tasks' window, as tall as its rows.</summary>
-sealed record TaskPanel(DailyTaskWindow Tasks, GameButtonBase Close)
+static class TaskPanel
 {
-    public static TaskPanel Build(SceneObject parent)
+    public static DailyTaskWindow Build(SceneObject parent)
     {
         var window = Window.Build(parent, "DailyTasks", Style.HeaderHeight);
         window.Root.Add(new VerticalLayout
@@ -17,16 +17,21 @@ sealed record TaskPanel(DailyTaskWindow Tasks, GameButtonBase Close)
             Spacing = 22,
             FitHeight = true,
         });
-        var close = Window.CloseButton(window.Root, "TasksCloseButton");
-        foreach (var part in window.Root.Transform.Children)
-            part.Object.Add<OutsideLayout>();
+        window.Header.Object.Add<OutsideLayout>();
+        window.Body.Destroy();
 
-        var tasks = window.Root.Hidden().Add(new DailyTaskWindow
+        return window.Root.Hidden().Add(new DailyTaskWindow
         {
             ribbonImage = window.Header,
             canvasGroup = window.Root.Add<CanvasGroup>(),
             rowTemplate = TaskRow.Template,
         });
-        return new TaskPanel(tasks, close);
+    }
+
+    public static GameButtonBase CloseButton(DailyTaskWindow tasks)
+    {
+        var close = Window.CloseButton(tasks.Object, "TasksCloseButton");
+        close.Object.Add<OutsideLayout>();
+        return close;
     }
 }

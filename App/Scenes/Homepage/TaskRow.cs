@@ -27,7 +27,10 @@ static class TaskRow
         column.Add(new VerticalLayout { Spacing = 6, Alignment = Anchor.Left });
         var text = column.AddChild("Definition").Sized(470, 104).AddLabel(Style.Caption with
         {
-            Size = 40, Wrap = true, LineSpacing = 1.15f, Alignment = TextAlignment.Left,
+            Size = 40,
+            Wrap = true,
+            LineSpacing = 1.15f,
+            Alignment = TextAlignment.Left,
         });
         var line = column.AddChild("Progress").Sized(470, 64);
         line.Add(new HorizontalLayout { Spacing = 8, Alignment = Anchor.Left });

@@ -55,8 +55,12 @@ public sealed class Homepage : Component
     public required ProgressMenu progressMenu;
     public required MessagesMenu messagesMenu;
     public required DailyPresentScreen dailyPresent;
+    public required DailyTaskWindow dailyTaskWindow;
+    public required CalendarController calendarController;
+    public required WheelOfFortuneController wheelOfFortuneController;
     public required Popup quitPopup;
     public required Template<DailyPuzzlePromotion> dailyPuzzlePromoteContainer;
+    public required Template<DailyTasksTutorialScreen> dailyTasksTutorialScreen;
 
     /// <summary>Lets the scene take the theme's colours and its background effect.</summary>
     public readonly Signal<Theme> ThemeChosen = new();
@@ -80,9 +84,9 @@ public sealed class Homepage : Component
     static bool IsPresentDue =>
         TimeController.Instance.Now.IsNewDayComparedTo(SaveData.lastNotificationSentTime) && !SaveData.isFirstGame;
 
-    bool IsCalendarOpen => false;
+    bool IsCalendarOpen => calendarController.Object.IsActive;
 
-    bool IsTaskWindowOpen => false;
+    bool IsTaskWindowOpen => dailyTaskWindow.Object.IsActive;
 
     public void OnStartGame()
     {
@@ -105,6 +109,8 @@ public sealed class Homepage : Component
 
         dailyPuzzleButton.Interactable = false;
         Common.PrepareDailyPuzzleDataForGivenDate(today);
+        calendarController.SelectDate(today);
+        calendarController.ToDailyPuzzle(calendarController.Calendar.SelectedCalendarDay);
     }
 
     public void ShowCalendar()
@@ -151,12 +157,14 @@ public sealed class Homepage : Component
 
     public void ShowDailyTasks()
     {
+        dailyTaskWindow.ShowWindow();
         PlaySlide();
         ShowDimmer();
     }
 
     public void HideDailyTasks()
     {
+        dailyTaskWindow.HideWindow();
         PlaySlide();
         HideDimmer();
     }
@@ -164,6 +172,7 @@ public sealed class Homepage : Component
     public void ShowWheelOfFortune()
     {
         // Midnight may have passed unnoticed, and the player is not to be told to come back a day later.
+        wheelOfFortuneController.InitializeWheelOfFortuneSavedData();
         if (Common.Assets.WheelOfFortuneHasRemainingShots())
             OpenWheel();
         else
@@ -172,6 +181,7 @@ public sealed class Homepage : Component
 
     public void HideWheelOfFortune()
     {
+        wheelOfFortuneController.Hide();
         HideDimmer();
     }
 
@@ -258,8 +268,11 @@ public sealed class Homepage : Component
 
     void InitializeWheel()
     {
+        wheelOfFortuneController.InitializeWheelOfFortuneSavedData();
         wheelButton.Object.SetActive(false);
         UpdateRemainingShots();
+        if (SaveData.isRewardedUnlocked)
+            wheelOfFortuneController.Initialize();
     }
 
     void ChooseTheme()
@@ -275,6 +288,7 @@ public sealed class Homepage : Component
         if (!ApplicationUtility.ShouldInitializeDailyTasks)
             return;
 
+        dailyTaskWindow.Initialize(ShowCalendar);
         dailyTaskButton.Object.SetActive(SaveData.dailyTaskData.IsDailyTasksAvailable());
         var badge = dailyTaskIncompleteImage.Transform;
         badge.Object.SetActive(!SaveData.dailyTaskData.IsAllTasksCompleted());
@@ -292,6 +306,7 @@ public sealed class Homepage : Component
         messagesMenu.OnCountdownFinish += OnMessageMenuCountdownFinish;
         Common.ResetDailyPuzzlePastDataIfNewDay();
         ArrangeDailyPuzzleButton();
+        calendarController.Initialize(CalendarDate.Now, GameConfiguration.Root.InGameBalance.DailyPuzzleUnlockPrice);
     }
 
     void ArrangeDailyPuzzleButton()
@@ -323,6 +338,8 @@ public sealed class Homepage : Component
         dailyPuzzleButtonText.Text = l.labels.dailyPuzzle;
         dailyPuzzleNewLabelImage.GetInChildren<Label>().Text = l.ToCapitals(l.labels.@new);
         WarningWindow.Instance.Initialize(l.messages.checkConnection, l.buttons.ok, null);
+        wheelOfFortuneController.SetLocale(l.buttons.spin);
+        dailyTaskWindow.SetLocale(l.tasks.dailyTasks);
     }
 
     void SetLevelDisplay()
@@ -454,15 +471,28 @@ public sealed class Homepage : Component
 
     void PromoteDailyTasks(TutorialSteps tutorialStep)
     {
+        if (tutorialStep == TutorialSteps.DailyTasks)
+        {
+            var button = dailyTaskButton.Transform;
+            dailyTasksTutorialScreen.Instantiate(Transform)
+                .InitializeForDailyTask(button.Position, button.Size, ShowDailyTasks);
+        }
+        else if (Common.CommandsToExecute.Remove(GameCommands.TutorialOpenTaskClaimScreen, out var type)
+            && dailyTaskWindow.TaskItems.TryGetValue((TaskType)type, out var row))
+        {
+            dailyTasksTutorialScreen.Instantiate(Transform).InitializeForDailyTaskClaim(row, ShowDailyTasks).Forget();
+        }
     }
 
     void OpenCalendar()
     {
+        calendarController.Show().Forget();
         ShowDimmer();
     }
 
     void OpenWheel()
     {
+        wheelOfFortuneController.Show();
         ShowDimmer();
     }
 
@@ -477,6 +507,7 @@ public sealed class Homepage : Component
     {
         Common.ResetDailyPuzzlePastDataIfNewDay();
         ArrangeDailyPuzzleButton();
+        wheelOfFortuneController.InitializeWheelOfFortuneSavedData();
         UpdateRemainingShots();
     }
 
