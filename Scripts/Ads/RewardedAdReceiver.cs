@@ -5,7 +5,7 @@ using static Game.Controllers.AdsController;
 
 namespace Game.Base.Ads;
 
-/// <summary>Something that offers a rewarded ad. While enabled it hears of every load, but only of its own reward.</summary>
+/// <summary>Offers a rewarded ad. While enabled it hears of every load, but only of its own reward.</summary>
 public abstract class RewardedAdReceiver : CancellableBehaviour
 {
     bool _rewardReceived;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 using Game.SDK;
 using Game.Serialized;
@@ -8,7 +7,7 @@ using Tev;
 
 namespace Game.Controllers;
 
-/// <summary>The game's only contact with the ad service: loads and shows ads, and reports what becomes of them.</summary>
+/// <summary>The game's only contact with the ad service: loads and shows ads, and reports their fate.</summary>
 public sealed class AdsController : Singleton<AdsController>
 {
     public enum RewardedAdFailReason : byte
@@ -208,7 +207,7 @@ public sealed class AdsController : Singleton<AdsController>
     void ApplyBannerRefreshRate()
     {
         if (AdsConfig.BannerRefreshRateInSeconds is > 0 and var seconds)
-            Banner.SetExtraParameter(IBannerUnit.RefreshSecondsParameter, seconds.ToString(CultureInfo.InvariantCulture));
+            Banner.SetExtraParameter(IBannerUnit.RefreshSecondsParameter, $"{seconds}");
     }
 
     async Task Load(IFullScreenUnit unit, int delayInMilliseconds)

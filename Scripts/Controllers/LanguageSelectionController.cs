@@ -32,7 +32,7 @@ public sealed class LanguageSelectionController : Component
     }
 
     public static AvailableLanguages GetIntuitive() =>
-        Enum.IsDefined((AvailableLanguages)Device.Language) ? (AvailableLanguages)Device.Language : AvailableLanguages.EN;
+        (AvailableLanguages)Device.Language is var spoken && Enum.IsDefined(spoken) ? spoken : AvailableLanguages.EN;
 
     public void OnClickButton(GameButton itself)
     {

@@ -186,7 +186,8 @@ public sealed class CommonData : Singleton<CommonData>
         }
         catch (Exception error) when (error is FormatException or ArgumentException or OverflowException)
         {
-            throw new InvalidDataException($"{GetLevelPath(Settings.language, type)}.json has a broken level {no}.", error);
+            throw new InvalidDataException(
+                $"{GetLevelPath(Settings.language, type)}.json has a broken level {no}.", error);
         }
     }
 

@@ -13,5 +13,6 @@ public static class EditorOnlyLogger
 
     public static void Error(string message, object? context = null) => Log.Error(Line(message, context));
 
-    static string Line(string message, object? context) => _prefix + (context is null ? message : $"{message} ({context})");
+    static string Line(string message, object? context) =>
+        _prefix + (context is null ? message : $"{message} ({context})");
 }

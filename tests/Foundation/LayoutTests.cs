@@ -14,7 +14,8 @@ public sealed class LayoutTests : StageTest
     [InlineData(null, 0, 91, 0, 52.5f)]
     [InlineData(80f, 0, 80, -55, 80)]
     [InlineData(null, 50, 81, 0, 27.5f)]
-    public void A_grid_takes_the_largest_cell_that_fits(float? limit, float margin, float cell, float freeX, float freeY)
+    public void A_grid_takes_the_largest_cell_that_fits(
+        float? limit, float margin, float cell, float freeX, float freeY)
     {
         var space = Vector2.Zero;
         var margins = new Margins(margin, margin, margin, margin);
@@ -25,7 +26,8 @@ public sealed class LayoutTests : StageTest
 
     [Fact]
     public void Seconds_are_truncated_in_single_precision() =>
-        Assert.Equal([350, 60, 1234, -500, 909], new[] { 0.35f, 0.06f, 1.2345f, -0.5f, 0.7f * 1.3f }.Select(s => s.AsMilliseconds()));
+        Assert.Equal([350, 60, 1234, -500, 909],
+            new[] { 0.35f, 0.06f, 1.2345f, -0.5f, 0.7f * 1.3f }.Select(s => s.AsMilliseconds()));
 
     [Fact]
     public void Circles_run_clockwise_from_the_top_except_for_an_even_number_of_points()
@@ -35,7 +37,8 @@ public sealed class LayoutTests : StageTest
 
         Assert.All(items.Zip<Transform, Vector3>([new(10, 2, 3), new(12, 0, 3), new(10, -2, 3), new(8, 0, 3)]),
             pair => AssertNear(pair.Second, pair.First.Position));
-        AssertNear(new(0.866f, -0.5f, 0), UIAlignment.Get2DCircularDistributedPositions(Vector2.Zero, 1, 3)[1].AsVector3());
+        AssertNear(new(0.866f, -0.5f, 0),
+            UIAlignment.Get2DCircularDistributedPositions(Vector2.Zero, 1, 3)[1].AsVector3());
         AssertNear(Vector3.UnitY, UIAlignment.Get2DCircularDistributedPositions(Vector2.Zero, 1, 4)[1].AsVector3());
         AssertNear(new(0, 0, 270), Vector3.Zero.GetRotationAlongZAxis(Vector3.UnitY));
     }
@@ -44,7 +47,8 @@ public sealed class LayoutTests : StageTest
     public void Spreading_keeps_the_order_and_aligning_keeps_the_other_axis()
     {
         var items = Items(Stage, 3);
-        (items[0].AnchoredPosition, items[1].AnchoredPosition, items[2].AnchoredPosition) = (new(30, 300), new(10, 0), new(20, 50));
+        (items[0].AnchoredPosition, items[1].AnchoredPosition, items[2].AnchoredPosition) =
+            (new(30, 300), new(10, 0), new(20, 50));
 
         UIAlignment.DistrubuteVertically(items);
         UIAlignment.AlignLeft(items);

@@ -12,7 +12,8 @@ public sealed class WidgetTests : StageTest
     [Fact]
     public void A_bar_eases_to_its_target_and_a_second_fill_keeps_the_time()
     {
-        var bar = Stage.AddChild("Bar").Sized(400, 40).Add(new MaskedProgressBar { easeType = EasingMethods.Ease.Linear });
+        var bar = Stage.AddChild("Bar").Sized(400, 40)
+            .Add(new MaskedProgressBar { easeType = EasingMethods.Ease.Linear });
         bar.SetUp();
         bar.Initialize(0.3f);
 
@@ -35,7 +36,8 @@ public sealed class WidgetTests : StageTest
     [InlineData(AnimationDirection.TopToBottom, 0, 1920)]
     [InlineData(AnimationDirection.RightToLeft, 1080, 0)]
     [InlineData(AnimationDirection.BottomToTop, 0, -1920)]
-    public void A_panel_slides_over_its_reference_and_out_again(AnimationDirection direction, float parkedX, float parkedY)
+    public void A_panel_slides_over_its_reference_and_out_again(
+        AnimationDirection direction, float parkedX, float parkedY)
     {
         var (panel, events) = Panel(direction);
 
@@ -69,7 +71,14 @@ public sealed class WidgetTests : StageTest
     {
         var track = Stage.AddChild("Track").Sized(120, 50).AddShape(Color.White);
         var knob = track.Object.AddChild("Knob").Sized(50).AddShape(Color.White);
-        var toggle = track.Object.Add(new SwitchButton { background = track, knob = knob, offset = 5, changeColor = true, onColor = Color.Black });
+        var toggle = track.Object.Add(new SwitchButton
+        {
+            background = track,
+            knob = knob,
+            offset = 5,
+            changeColor = true,
+            onColor = Color.Black,
+        });
         toggle.Initialize(false);
 
         Assert.Equal([true, false], [toggle.TrySwitch(), toggle.TrySwitch()]);
@@ -83,7 +92,8 @@ public sealed class WidgetTests : StageTest
     public void A_toggle_changes_its_picture_half_way_and_is_deaf_until_it_has_grown_back()
     {
         var (on, off) = (Resources.LoadSprite("Sprites/IconSoundOn"), Resources.LoadSprite("Sprites/IconSoundOff"));
-        var toggle = Stage.AddChild("Toggle").AddImage(null).Object.Add(new ToggleButton { onSprite = on, offSprite = off });
+        var toggle = Stage.AddChild("Toggle").AddImage(null).Object
+            .Add(new ToggleButton { onSprite = on, offSprite = off });
         toggle.Initialize(true);
 
         Assert.False(toggle.Toggle());
@@ -92,7 +102,8 @@ public sealed class WidgetTests : StageTest
         Host.Run(0.1f);
         Assert.Equal((off, false, true), (toggle.Image.Sprite, toggle.Clickable, toggle.StateAfterAnimation));
         Host.Run(0.1f);
-        Assert.Equal((Vector3.One, true, false), (toggle.Transform.LocalScale, toggle.Clickable, toggle.StateAfterAnimation));
+        Assert.Equal((Vector3.One, true, false),
+            (toggle.Transform.LocalScale, toggle.Clickable, toggle.StateAfterAnimation));
     }
 
     [Fact]
@@ -117,7 +128,14 @@ public sealed class WidgetTests : StageTest
     {
         var area = Stage.AddChild("Area").Sized(300, 80);
         var glint = area.AddChild("Glint").AddShape(Color.White);
-        area.Add(new Gloss { image = glint, animDirection = LayoutDirection.HorizontalLeftToRight, loop = true, interval = 2, animTime = 0.5f });
+        area.Add(new Gloss
+        {
+            image = glint,
+            animDirection = LayoutDirection.HorizontalLeftToRight,
+            loop = true,
+            interval = 2,
+            animTime = 0.5f,
+        });
 
         foreach (var (seconds, x) in new[] { (1.9f, -300), (0.35f, 0), (1, -300) })
         {

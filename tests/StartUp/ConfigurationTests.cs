@@ -39,7 +39,8 @@ public sealed class ConfigurationTests
     {
         var reports = new ServiceRecorder();
         var remote = new ScriptedRemoteConfig(Mark) { RefusesSignIn = true };
-        using var player = Player.New(new Setup { Services = all => all with { RemoteConfig = remote, ProgressionAnalytics = reports } });
+        using var player = Player.New(
+            new Setup { Services = all => all with { RemoteConfig = remote, ProgressionAnalytics = reports } });
 
         Assert.Equal((false, "d"), Outcome(player));
         Assert.EndsWith("Total time elapsed (seconds): 0. Exception: No entry", Assert.Single(reports.Lines));
@@ -52,8 +53,9 @@ public sealed class ConfigurationTests
     public void An_outdated_version_runs_only_when_the_player_may_refuse_the_update(
         string answer, bool force, bool quits, int pagesOpened)
     {
+        var demand = new JsonObject { ["AndroidMinRequiredVersion"] = "99.0.0", ["ForceAndroidUpdate"] = force };
         using var player = StartWith(
-            new(root => root["Application"] = new JsonObject { ["AndroidMinRequiredVersion"] = "99.0.0", ["ForceAndroidUpdate"] = force }),
+            new(root => root["Application"] = demand),
             new() { ["Store:PageUrl"] = "https://store.example/letterloom" });
 
         player.Tap("ProceedButton");
@@ -74,6 +76,7 @@ public sealed class ConfigurationTests
     static (bool IsRemote, string Tag) Outcome(Player player)
     {
         player.Until(() => player.CanTap("ProceedButton"));
-        return (GameConfiguration.Root.Application.RateUsLevel == RemoteRateUsLevel, References.Common.AppIdentity.remoteConfigInfo);
+        var isRemote = GameConfiguration.Root.Application.RateUsLevel == RemoteRateUsLevel;
+        return (isRemote, References.Common.AppIdentity.remoteConfigInfo);
     }
 }

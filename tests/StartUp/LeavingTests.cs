@@ -21,7 +21,8 @@ public sealed class LeavingTests
         player.Host.Runtime.SetBackground(true);
         var reminder = Assert.Single(reminders);
         Assert.Equal((TimeSpan.Parse(delay), TimeSpan.FromDays(1)), (reminder.Delay, reminder.RepeatEvery));
-        Assert.Equal(("Letterloom", References.Common.SelectedLocale.messages.notificationMsg), (reminder.Title, reminder.Text));
+        Assert.Equal("Letterloom", reminder.Title);
+        Assert.Equal(References.Common.SelectedLocale.messages.notificationMsg, reminder.Text);
 
         player.Host.Runtime.SetFocus(true);
         Assert.Empty(reminders);

@@ -58,8 +58,10 @@ public sealed class StartUpTests
 
         var saved = player.SaveOnDisk;
         Assert.Equal(expected.totalTokens, saved.assets.totalTokens);
-        Assert.All(Enum.GetValues<Hints>(), hint => Assert.Equal(expected.GetHintData(hint).field1, saved.assets.GetHintData(hint).field1));
-        Assert.True(saved.GetLevelData(AvailableLanguages.EN).giftsTargetData is { level: step + 1, currentProgress: 0 });
+        Assert.All(Enum.GetValues<Hints>(),
+            hint => Assert.Equal(expected.GetHintData(hint).field1, saved.assets.GetHintData(hint).field1));
+        Assert.True(
+            saved.GetLevelData(AvailableLanguages.EN).giftsTargetData is { level: step + 1, currentProgress: 0 });
     }
 
     [Fact]
@@ -67,7 +69,8 @@ public sealed class StartUpTests
     {
         using var player = Player.OnHomepage(7, new Setup
         {
-            Save = save => (save.settings.language, save.completedTutorials, save.assets.hintData) = (AvailableLanguages.FR, [], []),
+            Save = save => (save.settings.language, save.completedTutorials, save.assets.hintData) =
+                (AvailableLanguages.FR, [], []),
         });
 
         var saved = player.SaveOnDisk;

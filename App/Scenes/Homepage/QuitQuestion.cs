@@ -14,19 +14,14 @@ static class QuitQuestion
         var root = parent.AddChild("QuitQuestion").Stretched().Hidden();
         root.Add(new Canvas { Order = Order });
         Veil.Shade(root);
-        var window = Window.Build(root, "QuitPanel", height: 640);
-        var no = PillButton.Build(window.Body, "QuitNoButton", Style.Green, Style.SmallButton);
-        no.Object.At(Anchor.Bottom, -205, 112);
-        var yes = PillButton.Build(window.Body, "QuitYesButton", Style.Rose, Style.SmallButton);
-        yes.Object.At(Anchor.Bottom, 205, 112);
-
+        var question = QuestionWindow.Draw(root, "Quit", yes: Style.Rose, no: Style.Green);
         return root.Add(new Popup
         {
             canvasGroup = root.Add<CanvasGroup>(),
-            titleText = window.Title,
-            contentText = window.Body.AddChild("Text").AlongTop(200, gap: 30, sideInset: 70).AddLabel(Style.Body),
-            noButton = no,
-            yesButton = yes,
+            titleText = question.Window.Title,
+            contentText = question.Text,
+            noButton = question.No,
+            yesButton = question.Yes,
         });
     }
 }

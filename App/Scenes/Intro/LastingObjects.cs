@@ -8,7 +8,7 @@ using Scene = Game.Enums.Scenes;
 
 namespace App.Scenes;
 
-/// <summary>What the first scene leaves behind for the whole run: the shared controllers, the music, the windows.</summary>
+/// <summary>What the first scene leaves behind for the whole run: shared controllers, music and windows.</summary>
 static class LastingObjects
 {
     // Above every scene's own canvases, and below the ads.

@@ -41,7 +41,10 @@ public sealed class MaskedProgressBar : Progress
         var mask = Object.AddComponentRestrained<SoftMask>();
         (mask.Area, mask.PointerThreshold) = (Transform, 0);
         if (Object.FindInChildren<Image>() == null)
-            Object.AddChild("FillImage").Pivoted(Anchor.Right).At(Anchor.Left).Sized(Transform.Size).AddImage(fillImageSprite);
+        {
+            Object.AddChild("FillImage").Pivoted(Anchor.Right).At(Anchor.Left).Sized(Transform.Size)
+                .AddImage(fillImageSprite);
+        }
         SetReferences();
         SetFilled(CurrentValue);
     }

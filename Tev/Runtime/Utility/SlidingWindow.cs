@@ -4,7 +4,7 @@ using Tev.Extensions.Engine;
 
 namespace Tev.Utility;
 
-/// <summary>A panel that waits just outside a reference rectangle, slides in to cover it, and slides out again.</summary>
+/// <summary>A panel that waits just outside a reference rectangle, slides in to cover it, and out again.</summary>
 public sealed class SlidingWindow : Component
 {
     /// <summary>Raised with true after showing, and with false after hiding.</summary>

@@ -97,7 +97,7 @@ public static class UIAlignment
     public static void DistributeChildren(Transform parent, float hspace, float vspace) =>
         Distribute(parent, hspace, vspace, [.. parent.Children]);
 
-    /// <summary>Where the children would flow, measured down from the top; <paramref name="rows"/> is the last row.</summary>
+    /// <summary>Where the children would flow, measured down from the top, and the index of the last row.</summary>
     public static Vector2[] GetDistributedPositions(
         Transform container, float hspace, float vspace, out int rows, float scale = 1) =>
         Flow(container.Size.SetY(0), new Vector2(hspace, vspace), container.Children, scale, out rows);

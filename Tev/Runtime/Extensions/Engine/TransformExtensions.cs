@@ -123,7 +123,7 @@ public static class TransformExtensions
             return new Rect(corners[0].AsVector2(), (corners[2] - corners[0]).AsVector2());
         }
 
-        /// <summary>Where a scrolled container must stand for this, its descendant, to lie at the mask's pivot.</summary>
+        /// <summary>Where a scrolled container must stand for this item of it to lie at the mask's pivot.</summary>
         public Vector2 GetPositionInScroll(
             Transform mask, Transform container, float verticalShiftAmount = 0, float horizontalShiftAmount = 0) =>
             (mask.ToLocal(container.Position) - mask.ToLocal(rt.Position))

@@ -1,7 +1,8 @@
+using App.Prefabs;
 using Engine;
 using Game.UI;
 
-namespace App.Prefabs;
+namespace App.Scenes;
 
 /// <summary>A spinner and a word over a darkened screen, hidden until it is shown.</summary>
 static class LoadingCurtain
