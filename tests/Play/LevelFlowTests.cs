@@ -1,0 +1,179 @@
+using Engine;
+using Game;
+using Game.Controllers;
+using Game.Enums;
+using Game.UI;
+using Playtest;
+
+namespace Tests.Play;
+
+public class LevelFlowTests
+{
+    static CommonData Common => References.Common;
+
+    [Fact]
+    public void Play_begins_after_the_intro_also_when_the_last_level_was_left_in_mid_stroke()
+    {
+        using var player = Player.AtLevel(4);
+        player.Hold("ST");
+        player.PressBack();
+        player.Lift();
+        Assert.Equal(Scenes.Homepage, player.Scene);
+
+        player.Tap("StartButton");
+        player.UntilScene(Scenes.Game);
+        player.Wait(1.55f);
+        player.Hold("ST");
+        Assert.False(Common.IsGameRunning);
+        Assert.Empty(player.Wheel.SelectedLetters);
+
+        player.Wait(0.05f);
+        Assert.True(Common.IsGameRunning);
+    }
+
+    [Theory]
+    [InlineData(7, false, false, false)]
+    [InlineData(8, true, false, false)]
+    [InlineData(24, true, true, false)]
+    [InlineData(39, true, true, true)]
+    public void A_new_level_advances_the_save_when_its_outro_ends(int level, bool rewarded, bool banner, bool inters)
+    {
+        using var player = Player.AtLevel(level);
+        player.Solve();
+        player.Wait(3.4f);
+        Assert.Equal(level, Common.LastSavedLevelData.no);
+
+        player.Wait(0.1f);
+        var save = player.SaveOnDisk;
+        var record = save.GetLevelData(AvailableLanguages.EN);
+        Assert.Equal((level + 1, 1, 0), (record.no, record.GetGiftData().currentProgress, record.foundLetters.Count));
+        Assert.Equal((rewarded, banner, inters), (save.isRewardedUnlocked, save.isBannerUnlocked, save.isIntersUnlocked));
+    }
+
+    [Fact]
+    public void A_replay_leaves_the_saved_level_alone_and_leads_to_the_level_after_it()
+    {
+        using var player = Player.AtLevel(30);
+        var wallpaper = player.Get<UIController>().CurrentTheme;
+        Common.CurrentLevel = Common.GetLevel(4);
+        Reload(player);
+        Assert.Equal(("Level 4", wallpaper), (player.Read("LevelName"), player.Get<UIController>().CurrentTheme));
+
+        player.Spell("RATS");
+        player.Solve();
+        player.Wait(4);
+        var record = Common.LastSavedLevelData;
+        Assert.Equal((30, 0, 5), (record.no, record.GetGiftData().currentProgress, Common.CurrentLevel.no));
+        Assert.Empty(record.foundLetters);
+        Assert.Empty(record.bonusWords);
+    }
+
+    [Fact]
+    public void A_daily_puzzle_is_played_on_its_own_record_and_saved_with_its_last_word()
+    {
+        using var player = Player.AtLevel(30);
+        OpenDailyPuzzle(player);
+        Assert.Equal("Day 18", player.Read("LevelName"));
+
+        player.Solve();
+        var record = player.SaveOnDisk.GetLevelData(AvailableLanguages.EN);
+        Assert.True(Assert.Single(record.dailyPuzzleData).Value.isCompleted);
+        Assert.Equal((30, 0), (record.no, record.foundLetters.Count));
+    }
+
+    [Fact]
+    public void The_music_is_back_at_full_volume_in_a_level_reached_without_the_continue_button()
+    {
+        using var player = Player.AtLevel(30);
+        var music = ApplicationController.Instance.interSceneSoundController.audioSources[SoundSources.GameMusic];
+        player.Solve();
+        player.Wait(4);
+        Assert.Equal(0.2f, music.Volume, tolerance: 1e-3f);
+
+        OpenDailyPuzzle(player);
+        player.Wait(1.5f);
+        Assert.Equal((1, true), (music.Volume, music.IsPlaying));
+    }
+
+    [Fact]
+    public void A_level_that_opens_with_nothing_left_to_find_ends_by_itself()
+    {
+        using var player = Player.AtLevel(4);
+        player.Solve();
+        player.Wait(1);
+        Reload(player);
+        Assert.Equal(4, Common.LastSavedLevelData.no);
+
+        player.Until(() => Common.LastSavedLevelData.no == 5);
+    }
+
+    [Fact]
+    public void A_hint_that_ends_the_level_takes_the_stroke_with_it()
+    {
+        using var player = Player.AtLevel("ATRS,3,ART");
+        player.Tap("RandomHintButton");
+        player.Tap("RandomHintButton");
+        player.Tap("DesiredHintButton");
+        player.Wait(0.4f);
+        player.Host.Tap(Reach.CenterOf(player.Grid.GetRandomUnfoundCell()!.Transform));
+        player.Wait(0.32f);
+        player.Hold("ST");
+        Assert.Equal("ST", player.Wheel.SelectedWord);
+
+        player.Until(() => !Common.IsGameRunning);
+        Assert.DoesNotContain(player.Wheel.AllLetters, letter => letter.IsSelected);
+        player.Lift();
+        Assert.DoesNotContain(player.Heard, clip => clip.EndsWith("DownBeat"));
+    }
+
+    [Fact]
+    public void The_flip_ends_with_the_next_wallpaper_in_front_and_the_right_way_round()
+    {
+        using var player = Player.AtLevel(5);
+        var frame = player.Get<UIController>();
+        var corners = frame.wallpaper.Transform.WorldCorners;
+        var flip = frame.PlayWallpaperSlideAnimation();
+        player.Until(() => flip.IsCompleted, seconds: 3.5f);
+
+        Assert.NotSame(frame.wallpaper.Sprite, frame.nextWallpaper.Sprite);
+        Assert.Same(frame.nextWallpaper.Sprite, player.Host.Runtime.Backdrop);
+        Assert.Same(frame.nextWallpaper.Transform, frame.wallpapers.Children[^1]);
+        Assert.All(corners.Zip(frame.nextWallpaper.Transform.WorldCorners), pair =>
+            Assert.InRange((pair.First - pair.Second).Length(), 0, 1e-3f));
+    }
+
+    [Fact]
+    public void Praise_is_drawn_within_its_bounds_and_ends_where_it_began()
+    {
+        using var player = Player.AtLevel("CAT,3,CAT");
+        foreach (var (words, fewest, most) in ((int, int, int)[])[(0, 0, 0), (1, 1, 1), (2, 0, 2), (4, 0, 3), (5, 0, 4)])
+        {
+            var draws = Enumerable.Range(0, 200).Select(_ => UIController.GetFeedbackIndexes(words)).ToList();
+            Assert.Equal((fewest, most), (draws.Min(draw => draw.Count), draws.Max(draw => draw.Count)));
+            Assert.Equal(Enumerable.Range(0, words), draws.SelectMany(draw => draw).Distinct().Order());
+        }
+
+        var praise = player.Get<PlayerMessages>();
+        var rest = praise.Transform.AnchoredPosition;
+        player.Spell("CAT");
+        player.Wait(1);
+        player.Get<UIController>().ShowFeedback("Too soon", delay: 0);
+        Assert.Contains(player.Read("Praise"), Common.SelectedLocale.messages.feedback);
+
+        player.Wait(0.6f);
+        Assert.Equal((false, rest), (praise.IsAnimating, praise.Transform.AnchoredPosition));
+    }
+
+    static void OpenDailyPuzzle(Player player)
+    {
+        Common.PrepareDailyPuzzleDataForGivenDate(Clock.Today);
+        Common.GameType = GameType.Daily;
+        Reload(player);
+    }
+
+    static void Reload(Player player)
+    {
+        ApplicationController.Instance.LoadScene(Scenes.Game);
+        player.UntilScene(Scenes.Game);
+    }
+}

@@ -1,0 +1,49 @@
+using System.Numerics;
+
+namespace Playtest.Tours;
+
+/// <summary>A level from its first stroke to its fall, and the largest grid with and without the banner.</summary>
+public sealed class LevelTour : ITour
+{
+    /// <summary>Ten columns by ten rows on a wheel of seven.</summary>
+    public const string LargestLevel = "PLANETS,10,PLANETS3L5P3A4LEAP1T5N3EAST2TAPE3A5A1PALE4T3E3N1S3SLATE9T2";
+
+    public void Walk(Album album)
+    {
+        PlayThrough(album);
+        ShowLargest(album, "level-largest", hasBanner: false);
+        ShowLargest(album, "level-largest-banner", hasBanner: true);
+    }
+
+    static void PlayThrough(Album album)
+    {
+        using var player = Player.AtLevel(42, album.Setup);
+        var words = player.Level.GetAllWords().ToList();
+        player.Spell(words[0]);
+        player.Grid.GetRandomUnfoundCell()!.PlayFoundAnim(0.4f, null, 0, true); //TMP
+        player.Wait(2.5f);
+        player.Hold(words[1]);
+        player.MoveTo(player.PointOf(words[1][^1]) + new Vector2(10, 0));
+        player.Wait(0.3f);
+        album.Snap(player, "level-stroke");
+
+        player.Lift();
+        words[2..^1].ForEach(player.Spell);
+        player.Wait(0.7f);
+        album.Snap(player, "level-praise");
+
+        player.Wait(2);
+        album.Snap(player, "level-last-word");
+    }
+
+    static void ShowLargest(Album album, string picture, bool hasBanner)
+    {
+        var setup = album.Setup with { LevelText = LargestLevel, Save = save => save.isBannerUnlocked = hasBanner };
+        using var player = Player.AtLevel(206, setup);
+        player.Spell("SPENT");
+        player.Wait(2);
+        player.Hold("PLANETS");
+        player.Wait(0.3f);
+        album.Snap(player, picture);
+    }
+}
