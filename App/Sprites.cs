@@ -90,6 +90,7 @@ static class Sprites
     public static Sprite PillGloss => Load();
     public static Sprite Rays => Load();
     public static Sprite Ribbon => Load();
+    public static Sprite RibbonArched => Load();
     public static Sprite Shadow => Load();
     public static Sprite Shine => Load();
     public static Sprite ShotOff => Load();
