@@ -113,7 +113,7 @@ public class LevelFlowTests
         using var player = Player.AtLevel("ATRS,3,ART");
         player.Tap("RandomHintButton");
         player.Tap("RandomHintButton");
-        player.Tap("DesiredHintButton");
+        player.Tap("ChosenHintButton");
         player.Wait(0.4f);
         player.Host.Tap(Reach.CenterOf(player.Grid.GetRandomUnfoundCell()!.Transform));
         player.Wait(0.32f);

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Playtest.Tours;
 
-/// <summary>A level from its first stroke to its fall, and the largest grid with and without the banner.</summary>
+/// <summary>A level from its first stroke to its last word, and the largest grid with and without the banner.</summary>
 public sealed class LevelTour : ITour
 {
     /// <summary>Ten columns by ten rows on a wheel of seven.</summary>
@@ -20,20 +20,24 @@ public sealed class LevelTour : ITour
         using var player = Player.AtLevel(42, album.Setup);
         var words = player.Level.GetAllWords().ToList();
         player.Spell(words[0]);
-        player.Grid.GetRandomUnfoundCell()!.PlayFoundAnim(0.4f, null, 0, true); //TMP
+        player.Tap("RandomHintButton");
         player.Wait(2.5f);
-        player.Hold(words[1]);
-        player.MoveTo(player.PointOf(words[1][^1]) + new Vector2(10, 0));
+        player.Hold(words[1][..^1]);
+        player.MoveTo(Vector2.Lerp(player.PointOf(words[1][^2]), player.PointOf(words[1][^1]), 0.5f));
         player.Wait(0.3f);
         album.Snap(player, "level-stroke");
 
         player.Lift();
-        words[2..^1].ForEach(player.Spell);
-        player.Wait(0.7f);
-        album.Snap(player, "level-praise");
-
-        player.Wait(2);
+        words[1..^1].ForEach(player.Spell);
+        player.Wait(2.5f);
         album.Snap(player, "level-last-word");
+
+        // With one word to find, a praise is certain.
+        player.PressBack();
+        player.Tap("StartButton");
+        player.Spell(words[^1]);
+        player.Wait(0.68f);
+        album.Snap(player, "level-praise");
     }
 
     static void ShowLargest(Album album, string picture, bool hasBanner)
