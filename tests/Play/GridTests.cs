@@ -116,7 +116,8 @@ public class GridTests
         Transform[] Named(string name) => [player.Find(name)!.Transform];
         Transform[][] rows = [Named("HomeButton"), [.. tiles], Named("WordBubble"), Named("Wheel")];
 
-        var edges = rows.SelectMany(row => (float[])[row.Max(each => ScreenY(each, 1)), row.Min(each => ScreenY(each, 0))]);
+        var edges = rows.SelectMany(row =>
+            (float[])[row.Max(each => ScreenY(each, 1)), row.Min(each => ScreenY(each, 0))]);
         Assert.Equal(edges.OrderDescending(), edges);
         Assert.True(edges.Last() > (hasBanner ? 180 : 20));
         Assert.All(tiles, tile => Assert.InRange(tile.Size.X, leastTile, 210));

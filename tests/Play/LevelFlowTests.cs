@@ -47,7 +47,8 @@ public class LevelFlowTests
         var save = player.SaveOnDisk;
         var record = save.GetLevelData(AvailableLanguages.EN);
         Assert.Equal((level + 1, 1, 0), (record.no, record.GetGiftData().currentProgress, record.foundLetters.Count));
-        Assert.Equal((rewarded, banner, inters), (save.isRewardedUnlocked, save.isBannerUnlocked, save.isIntersUnlocked));
+        Assert.Equal(
+            (rewarded, banner, inters), (save.isRewardedUnlocked, save.isBannerUnlocked, save.isIntersUnlocked));
     }
 
     [Fact]
@@ -146,7 +147,8 @@ public class LevelFlowTests
     public void Praise_is_drawn_within_its_bounds_and_ends_where_it_began()
     {
         using var player = Player.AtLevel("CAT,3,CAT");
-        foreach (var (words, fewest, most) in ((int, int, int)[])[(0, 0, 0), (1, 1, 1), (2, 0, 2), (4, 0, 3), (5, 0, 4)])
+        (int, int, int)[] bounds = [(0, 0, 0), (1, 1, 1), (2, 0, 2), (4, 0, 3), (5, 0, 4)];
+        foreach (var (words, fewest, most) in bounds)
         {
             var draws = Enumerable.Range(0, 200).Select(_ => UIController.GetFeedbackIndexes(words)).ToList();
             Assert.Equal((fewest, most), (draws.Min(draw => draw.Count), draws.Max(draw => draw.Count)));

@@ -10,7 +10,8 @@ public class WheelTests
 {
     const string Star = "ATRS,4,STAR3A1ART";
 
-    static List<Line> Segments => [.. Reach.ActiveObjects.Select(each => each.Find<Node>()?.lineRenderer).OfType<Line>()];
+    static List<Line> Segments =>
+        [.. Reach.ActiveObjects.Select(each => each.Find<Node>()?.lineRenderer).OfType<Line>()];
 
     [Fact]
     public void Going_back_drops_the_last_letter_and_the_line_stays_under_the_finger()
@@ -19,7 +20,7 @@ public class WheelTests
         player.Hold("STAR");
         player.MoveTo(player.PointOf('S'));
         Assert.Equal("STAR", player.Read("WordBubble"));
-        Assert.Equal(Vector3.Zero, Segments.MinBy(line => line.Get<Node>().Length.Length())!.Get<Node>().Length);
+        Assert.Equal(3, Segments.Count(line => line.Points[0] != line.Points[1]));
 
         var finger = player.PointOf('A') + new Vector2(9, -9);
         player.MoveTo(finger);
@@ -88,7 +89,7 @@ public class WheelTests
         player.Wait(0.5f);
 
         var letter = Assert.Single(player.Wheel.SelectedLetters);
-        Assert.Equal(0, Vector3.Distance(letter.Transform.Position, Assert.Single(Segments).Points[0]), tolerance: 1e-3);
+        Assert.InRange(Vector3.Distance(letter.Transform.Position, Assert.Single(Segments).Points[0]), 0, 1e-3f);
         Assert.False(player.Wheel.shuffleButton.interactable);
 
         player.Lift();

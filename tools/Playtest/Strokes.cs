@@ -17,7 +17,7 @@ public static class Strokes
         /// <summary>Draws straight from letter to letter, and keeps the finger down on the last.</summary>
         public void Hold(string letters)
         {
-            var points = player.Wheel.GetLettersOf(letters).Select(letter => Reach.CenterOf(letter!.Transform)).ToList();
+            var points = player.Wheel.GetLettersOf(letters).Select(each => Reach.CenterOf(each!.Transform)).ToList();
             player.Host.Runtime.Input.Press(points[0]);
             points.ForEach(player.MoveTo);
         }

@@ -1,6 +1,6 @@
 namespace App.Scenes;
 
-/// <summary>The canvases of the level scene. The selection line is no part of the tree, yet lies between two of its layers.</summary>
+/// <summary>The level's canvases, which put the free-standing selection line between the disc and its letters.</summary>
 static class GameOrder
 {
     public const int Wallpaper = 0;

@@ -10,12 +10,13 @@ public sealed class LevelTour : ITour
 
     public void Walk(Album album)
     {
-        PlayThrough(album);
+        ShowStroke(album);
+        ShowEnding(album);
         ShowLargest(album, "level-largest", hasBanner: false);
         ShowLargest(album, "level-largest-banner", hasBanner: true);
     }
 
-    static void PlayThrough(Album album)
+    static void ShowStroke(Album album)
     {
         using var player = Player.AtLevel(42, album.Setup);
         var words = player.Level.GetAllWords().ToList();
@@ -26,16 +27,20 @@ public sealed class LevelTour : ITour
         player.MoveTo(Vector2.Lerp(player.PointOf(words[1][^2]), player.PointOf(words[1][^1]), 0.5f));
         player.Wait(0.3f);
         album.Snap(player, "level-stroke");
+    }
 
-        player.Lift();
-        words[1..^1].ForEach(player.Spell);
+    static void ShowEnding(Album album)
+    {
+        using var player = Player.AtLevel(10, album.Setup with { LevelText = "ATRS,4,STAR3A1ART" });
+        player.Spell("STAR");
+        player.Spell("RAT");
         player.Wait(2.5f);
         album.Snap(player, "level-last-word");
 
-        // With one word to find, a praise is certain.
+        // In a level that opens with one word to find, a praise is certain.
         player.PressBack();
         player.Tap("StartButton");
-        player.Spell(words[^1]);
+        player.Spell("ART");
         player.Wait(0.68f);
         album.Snap(player, "level-praise");
     }
