@@ -65,7 +65,7 @@ public sealed class Homepage : Component
     /// <summary>Lets the scene take the theme's colours and its background effect.</summary>
     public readonly Signal<Theme> ThemeChosen = new();
 
-    List<GameButtonBase> toolbarButtons = [];
+    List<GameButtonBase> _toolbarButtons = [];
 
     public Theme CurrentTheme { get; private set; } = new();
 
@@ -220,6 +220,7 @@ public sealed class Homepage : Component
     protected override void OnStart()
     {
         ApplicationController.Instance.InitializeControllers();
+        AdsController.Instance.ui.videoAdPopup.SetShowHideActions(ShowDimmer, OnOfferHidden);
         References.Token.Initialize();
         MuteWhatIsSwitchedOff();
         LayOut();
@@ -354,8 +355,8 @@ public sealed class Homepage : Component
     void PrepareIntro()
     {
         blocker.SetActive(true);
-        toolbarButtons = toolbarButtonsRectTransform.GetAllInChildren<GameButtonBase>();
-        Component[] newcomers = [.. toolbarButtons, dailyTaskButton, levelEndImage, dailyPuzzleButton, startButton];
+        _toolbarButtons = toolbarButtonsRectTransform.GetAllInChildren<GameButtonBase>();
+        Component[] newcomers = [.. _toolbarButtons, dailyTaskButton, levelEndImage, dailyPuzzleButton, startButton];
         foreach (var newcomer in newcomers)
             newcomer.Transform.SetScale(0);
         startButton.Interactable = false;
@@ -437,7 +438,7 @@ public sealed class Homepage : Component
     void IntroduceTitleAndToolbar(float time)
     {
         Grow(levelEndImage, time);
-        foreach (var (rank, button) in toolbarButtons.Where(button => button.Object.IsActive).Index())
+        foreach (var (rank, button) in _toolbarButtons.Where(button => button.Object.IsActive).Index())
             button.Transform.ScaleTo(1, time * 0.7f).After(rank * ToolbarStagger).Eased(Ease.InQuint);
     }
 

@@ -9,8 +9,8 @@ public sealed class ProgressLevel : Component
 {
     const float SceneChangeDelay = 0.06f;
 
-    static readonly Color uncompletedColor = new(0.254f, 0.254f, 0.254f);
-    static readonly Color completedColor = new(0.118f, 0.471f, 0.015f);
+    static readonly Color _uncompletedColor = new(0.254f, 0.254f, 0.254f);
+    static readonly Color _completedColor = new(0.118f, 0.471f, 0.015f);
 
     public required Button button;
     public required Label text;
@@ -23,7 +23,7 @@ public sealed class ProgressLevel : Component
         set
         {
             field = value;
-            button.Image.Color = value ? completedColor : uncompletedColor;
+            button.Image.Color = value ? _completedColor : _uncompletedColor;
         }
     }
 

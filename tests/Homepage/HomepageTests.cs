@@ -1,0 +1,209 @@
+using Game.Enums;
+using Game.Serialized;
+using Game.UI;
+using Playtest;
+
+namespace Tests.Homepage;
+
+public class HomepageTests
+{
+    static readonly DateTime lateEvening = new(2025, 3, 18, 23, 59, 0);
+
+    [Fact]
+    public void The_start_button_opens_the_reached_level()
+    {
+        using var player = Player.OnHomepage(42);
+        Assert.Equal(("HIGHLANDS", "Starry summit"), (player.Read("Category"), player.Read("SubCategory")));
+
+        player.Tap("StartButton");
+
+        player.UntilScene(Scenes.Game);
+        Assert.Equal(42, player.Level.no);
+    }
+
+    [Fact]
+    public void The_back_key_asks_before_it_quits()
+    {
+        using var player = Player.OnHomepage(5);
+        player.PressBack();
+        player.Tap("QuitNoButton");
+        player.Until(() => player.CanTap("StartButton"));
+        Assert.False(player.Host.HasQuit);
+
+        player.PressBack();
+        player.Tap("QuitYesButton");
+        Assert.True(player.Host.HasQuit);
+    }
+
+    [Fact]
+    public void Every_offer_of_one_intro_can_be_answered_in_turn()
+    {
+        using var player = Player.OnHomepage(10, new Setup
+        {
+            Save = save =>
+            {
+                save.lastNotificationSentTime = lateEvening.AddDays(-1);
+                save.isRewardedUnlocked = true;
+                save.completedTutorials.Remove(TutorialSteps.DailyPuzzle);
+                save.completedTutorials.Remove(TutorialSteps.DailyTasks);
+            },
+        });
+
+        player.Tap("Present3");
+        player.Tap("ClaimPrizeButton");
+        player.Tap("PromotedPuzzleButton");
+        player.Wait(3);
+        Assert.Null(player.Find("TasksTutorialBackground"));
+        player.Tap("CalendarCloseButton");
+        player.Tap("TasksTutorialBackground");
+        player.Wait(2);
+        player.Tap("WheelCloseButton");
+
+        player.Until(() => player.CanTap("CalendarButton"));
+        Assert.True(player.SaveOnDisk.IsTutorialCompleted(TutorialSteps.DailyPuzzle));
+
+        player.Tap("StartButton");
+        player.Until(() => Game.References.Common.IsGameRunning);
+        player.Tap("HomeButton");
+        player.UntilScene(Scenes.Homepage);
+        player.Wait(3);
+        Assert.True(player.CanTap("StartButton"), "The wheel offers itself once in a run.");
+    }
+
+    [Fact]
+    public void The_puzzle_task_leaves_no_dimmer_behind_while_the_calendar_is_locked()
+    {
+        using var player = Player.OnHomepage(9, WithPuzzleTask(calendarLocked: true));
+        player.Tap("TasksButton");
+        player.Wait(0.5f);
+
+        player.Tap("PlayCompleteDailyPuzzle");
+        player.Wait(1);
+
+        Assert.Null(player.Find("Dimmer"));
+        Assert.True(player.CanTap("StartButton"));
+        Assert.False(player.CanTap("CalendarButton"));
+    }
+
+    [Theory]
+    [InlineData("SettingsButton", "SettingsCloseButton")]
+    [InlineData("ProgressButton", "ProgressCloseButton")]
+    [InlineData("CalendarButton", "CalendarCloseButton")]
+    [InlineData("TasksButton", "TasksCloseButton")]
+    [InlineData("WheelButton", "MessageOkButton")]
+    public void A_window_reopened_while_it_closes_stays_open_and_closes_again(string open, string close)
+    {
+        using var player = Player.OnHomepage(20, new Setup().WithNoSpinsLeft());
+        player.Tap(open);
+        player.Wait(1);
+        player.Tap(close);
+        player.Tap(open);
+        player.Wait(1);
+        Assert.NotNull(player.Find("Dimmer"));
+
+        player.Tap(close);
+        player.Wait(1);
+        Assert.Null(player.Find("Dimmer"));
+        Assert.True(player.CanTap("StartButton"));
+    }
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(20)]
+    public void After_any_flurry_of_taps_the_homepage_is_dimmed_exactly_while_a_window_is_open(int level)
+    {
+        string[] buttons =
+        [
+            "SettingsButton", "SettingsCloseButton", "LanguagesButton", "LanguagesCloseButton", "LanguageOkButton",
+            "ProgressButton", "ProgressCloseButton", "CalendarButton", "CalendarCloseButton", "TasksButton",
+            "TasksCloseButton", "PlayCompleteDailyPuzzle", "WheelButton", "MessageOkButton",
+        ];
+        string[] windows = ["Settings", "ProgressMenu", "CalendarWindow", "DailyTasks", "Message"];
+        using var player = Player.OnHomepage(level, WithPuzzleTask(calendarLocked: level < 10).WithNoSpinsLeft());
+        var random = new Random(level);
+
+        for (var flurry = 0; flurry < 60; flurry++)
+        {
+            for (var tap = 0; tap < 4; tap++)
+            {
+                if (buttons.Where(player.CanTap).ToArray() is [_, ..] pressable)
+                    player.Tap(pressable[random.Next(pressable.Length)]);
+                player.Host.Step(random.Next(15));
+            }
+
+            player.Wait(0.5f);
+            Assert.Equal(player.Find("Dimmer") == null ? 0 : 1, windows.Count(name => player.Find(name) != null));
+            Assert.Contains(buttons, player.CanTap);
+        }
+    }
+
+    [Fact]
+    public void The_calendar_keeps_its_dimmer_when_an_offer_of_tokens_closes()
+    {
+        var setup = new Setup { Save = save => save.assets.totalTokens = 0 };
+        using var player = Player.OnHomepage(20, setup.WithNoSpinsLeft());
+        foreach (var button in (string[])["CalendarButton", "Day3", "StartDayButton", "VideoOfferCloseButton"])
+        {
+            player.Tap(button);
+            player.Wait(0.5f);
+        }
+
+        Assert.NotNull(player.Find("Dimmer"));
+        Assert.True(player.CanTap("CalendarCloseButton"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Midnight_behind_the_countdown_brings_new_spins_and_a_new_puzzle(bool minimised)
+    {
+        var setup = new Setup { Date = lateEvening, Save = StartTodaysPuzzle };
+        using var player = Player.OnHomepage(20, setup.WithNoSpinsLeft());
+        Assert.Null(player.Find("NewBadge"));
+        player.Tap("WheelButton");
+        Assert.StartsWith("00:00:5", player.Read("Countdown"));
+
+        if (minimised)
+        {
+            player.Host.Runtime.SetBackground(true);
+            player.Host.Skip(TimeSpan.FromHours(2));
+            player.Host.Runtime.SetBackground(false);
+        }
+        player.Wait(minimised ? 0.1f : 60);
+
+        Assert.Equal("00:00:00", player.Read("Countdown"));
+        player.Tap("MessageOkButton");
+        Assert.Equal("6", player.Read("ShotsBadge"));
+        Assert.NotNull(player.Find("NewBadge"));
+        player.Tap("DailyPuzzleButton");
+        player.UntilScene(Scenes.Game);
+        Assert.Equal(new CalendarDate(2025, 3, 19), Game.References.Common.CurrentDailyPuzzleSelection.date);
+    }
+
+    [Fact]
+    public void The_wheel_opens_after_a_midnight_that_no_countdown_saw()
+    {
+        using var player = Player.OnHomepage(20, new Setup { Date = lateEvening }.WithNoSpinsLeft());
+        player.Host.Skip(TimeSpan.FromMinutes(5));
+
+        player.Tap("WheelButton");
+
+        Assert.False(player.Get<MessagesMenu>().Object.IsActive);
+        Assert.Equal(6, player.Save.assets.wheelOfFortuneRemainingChance);
+    }
+
+    static Setup WithPuzzleTask(bool calendarLocked) => new()
+    {
+        Save = save =>
+        {
+            // The set that follows the first one asks for a daily puzzle.
+            save.dailyTaskData.lastPlayedTaskId = 0;
+            if (calendarLocked)
+                save.completedTutorials.Remove(TutorialSteps.DailyPuzzle);
+        },
+    };
+
+    static void StartTodaysPuzzle(SaveData save) =>
+        save.GetLevelData(AvailableLanguages.EN).dailyPuzzleData[CalendarDate.FromDateTime(lateEvening)] =
+            new DailyPuzzleData(0, null, lateEvening.Day) { isDirty = true };
+}
