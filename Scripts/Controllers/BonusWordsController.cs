@@ -71,6 +71,9 @@ public sealed class BonusWordsController : RewardedAdReceiver
     {
         isTargetProgressReached = current == target;
         progressText.Text = $"{Math.Clamp(current, 0, target)}/{target}";
+
+        // The bar stands still while the panel is closed, so it sets out from what it last showed.
+        progressBar.Initialize(progressBar.CurrentValue);
         progressBar.Fill((float)current / target);
         SetSizeAndButtons(isTargetProgressReached);
     }

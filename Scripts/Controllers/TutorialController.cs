@@ -36,6 +36,7 @@ public sealed class TutorialController : Component
     const float HandFadeTime = 0.35f;
     const float HandDelay = 0.3f;
     const float HandTimePerLetter = 0.7f;
+    const float TrailLightness = 0.35f;
     const float SpareLetterAlpha = 0.2f;
 
     const float UnlockTime = 0.6f;
@@ -399,7 +400,7 @@ public sealed class TutorialController : Component
     {
         Vector3[] path = [.. letters.Select(letter => letter.UniquePosition.worldPosition)];
         hand.Transform.Position = path[0];
-        handTrail.Color = Frame.CurrentTheme.color;
+        handTrail.Color = Frame.CurrentTheme.color.Whiten(TrailLightness);
         handTrail.Enabled = handTrail.Emitting = true;
         hand.Object.SetActive(true);
         hand.FadeTo(1, HandFadeTime).Eased(Ease.InOutSine);
@@ -505,7 +506,7 @@ public sealed class TutorialController : Component
 
     void PointAt(Transform target)
     {
-        spotlight.Position = target.Position;
+        (spotlight.Position, spotlight.Size) = (target.Position, target.Size);
         spotlight.Object.Turned(target.Position.Y > middleOfTop.Y ? 180 : 0).SetActive(true);
     }
 

@@ -1,3 +1,4 @@
+using Game;
 using Game.Controllers;
 using Game.Enums;
 using Game.Serialized;
@@ -21,6 +22,13 @@ public static class Aids
         }
 
         public List<GridCell> HiddenCells => [.. player.Get<WordsController>().Grid.Values.Where(cell => !cell.IsFound)];
+
+        /// <summary>Makes a task of the day claimable without playing for it.</summary>
+        public void FinishDailyTask()
+        {
+            player.Save.dailyTaskData.Initialize(GameConfiguration.Root.DailyTasks, isRewardedUnlocked: false);
+            player.Save.dailyTaskData.UpdateTaskProgression(TaskType.FindWords, 100);
+        }
 
         public void TapCell(GridCell cell)
         {

@@ -19,13 +19,14 @@ static class Crossword
     static readonly Color TileShadow = Style.Night.WithAlpha(0.34f);
 
     public static WordsController Build(SceneObject parent) =>
-        parent.AddChild("Grid").Stretched(new Insets(Style.Margin, Top, Style.Margin, 0)).Add(new WordsController
-        {
-            cellTemplate = new Template<GridCell>(Cell),
-            hSpace = Gap,
-            vSpace = Gap,
-            sizeLimit = LargestTile,
-        });
+        parent.AddChild("Grid").Pivoted(Anchor.Top).Stretched(new Insets(Style.Margin, Top, Style.Margin, 0))
+            .Add(new WordsController
+            {
+                cellTemplate = new Template<GridCell>(Cell),
+                hSpace = Gap,
+                vSpace = Gap,
+                sizeLimit = LargestTile,
+            });
 
     static GridCell Cell(SceneObject grid)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using App.Prefabs;
 using Engine;
 using Game.Controllers;
@@ -13,6 +14,9 @@ static class HintBar
     const int ChosenLetterPrice = 100;
     const float Inset = Style.Margin + Style.RoundButton / 2;
 
+    // Narrow enough to stand between the two buttons.
+    static readonly Vector2 PromptSize = new(700, 240);
+
     public static HintsController Build(SceneObject besideWheel, SceneObject windows)
     {
         var bar = besideWheel.AddChild("HintBar").AlongTop(Style.RoundButton);
@@ -23,11 +27,13 @@ static class HintBar
 
         var overlay = windows.AddChild("HintOverlay").Stretched().Hidden();
         Veil.Shade(overlay, alpha: 0.72f);
+        var prompt = Callout.Build(overlay, "HintPrompt");
+        prompt.Transform.Parent!.Object.Sized(PromptSize);
         return bar.Add(new HintsController
         {
             canvasGroup = bar.Add<CanvasGroup>(),
             dimmerCanvasGroup = overlay.Add<CanvasGroup>(),
-            selectedLetterText = Callout.Build(overlay, "HintPrompt", height: 220),
+            selectedLetterText = prompt,
             selectablesContainer = windows.AddChild("SelectableCells").Stretched().Transform,
             desiredLetter = FlyingLetter(windows),
         });
@@ -55,13 +61,7 @@ static class HintBar
     static Label FlyingLetter(SceneObject windows)
     {
         var root = windows.AddChild("FlyingLetter").Sized(280).Scaled(0);
-        root.Add(new Trail
-        {
-            Enabled = false,
-            Width = 56,
-            Duration = 0.22f,
-            Gradient = new Gradient(Color.White, Color.White.WithAlpha(0)),
-        });
+        root.Add(new Trail { Enabled = false, Width = 44, Duration = 0.22f });
         root.AddImage(Sprites.Glow);
         return root.AddLabel(Style.Heading);
     }

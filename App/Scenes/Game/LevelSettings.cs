@@ -36,7 +36,8 @@ static class LevelSettings
     static ToggleButton Toggle(SceneObject body, string name, float x, string caption, Sprite on, Sprite off)
     {
         var disc = body.AddChild("Switch").Sized(DiscSize).At(x, 44);
-        disc.AddChild("Caption").Sized(Column - 12, 70).At(Anchor.Bottom, 0, -52).AddLabel(Style.Heading with { Size = 38 });
+        disc.AddChild("Caption").Sized(Column - 12, 70).At(Anchor.Bottom, 0, -52)
+            .AddLabel(Style.Heading with { Size = 38 }, caption);
 
         var icon = disc.AddChild(name).Sized(IconSize).At(0, 4);
         icon.Add(new Image { CornerRadius = Image.Round, PointerMargin = (DiscSize - IconSize) / 2 }).Solid();

@@ -10,6 +10,13 @@ namespace App.Scenes;
 static class LevelTutorial
 {
     const float BobTime = 0.55f;
+
+    // The hand's trail runs under the letters, and the hand over them.
+    const int DiscOrder = GameOrder.Frame + 1;
+    const int TrailOrder = GameOrder.Frame + 2;
+    const int LettersOrder = GameOrder.Frame + 3;
+    const int HandOrder = GameOrder.Frame + 4;
+
     static readonly Vector2 Fingertip = new(0.38f, 0.96f);
 
     public static InGameTutorialController Build(SceneObject level) =>
@@ -51,17 +58,21 @@ static class LevelTutorial
     {
         var root = tutorial.AddChild("Spotlight").Hidden();
         root.AddChild("Glow").Sized(420).AddImage(Sprites.Glow, Style.Gold.WithAlpha(0.8f));
+        root.AddChild("Disc").Stretched().AddImage(Sprites.Disc, Style.Violet);
         Halo.Twinkles(root, 240, Style.Gold).Rate = 6;
-        root.AddChild("Arrow").Sized(130).At(0, 220).AddImage(Sprites.Arrow).Transform
-            .SlideYTo(180, BobTime).Eased(Ease.InOutSine).Looping(Tween.Forever, LoopMode.BackAndForth);
+        root.AddChild("Arrow").Sized(120).At(0, 200).AddImage(Sprites.Arrow).Transform
+            .SlideYTo(165, BobTime).Eased(Ease.InOutSine).Looping(Tween.Forever, LoopMode.BackAndForth);
         return root.Transform;
     }
 
     static CanvasGroup Hand(SceneObject tutorial)
     {
         var root = tutorial.AddChild("TutorialHand").Hidden();
-        root.Add(new Trail { Width = 34, Duration = 1.4f });
-        root.AddChild("Picture").Sized(176, 220).Pivoted(Fingertip).At(8, -18).Turned(18).AddImage(Sprites.Hand);
+        root.Add(new Canvas { Order = TrailOrder });
+        root.Add(new Trail { Width = 44, Duration = 2.2f });
+        var picture = root.AddChild("Picture").Sized(176, 220).Pivoted(Fingertip).At(8, -18).Turned(18);
+        picture.Add(new Canvas { Order = HandOrder });
+        picture.AddImage(Sprites.Hand);
         return root.Add(new CanvasGroup { Alpha = 0 });
     }
 
@@ -78,8 +89,10 @@ static class LevelTutorial
     static Transform WheelCopy(SceneObject copies)
     {
         var root = copies.AddChild("TutorialWheel");
-        root.AddChild("Glow").Sized(LetterWheel.Diameter * 1.6f).AddImage(Sprites.Glow, Color.White.WithAlpha(0.5f));
-        root.AddChild("Disc").Sized(LetterWheel.Diameter).AddShape(Style.Paper, Image.Round);
+        root.Add(new Canvas { Order = LettersOrder });
+        var disc = root.AddChild("Disc").Sized(LetterWheel.Diameter);
+        disc.Add(new Canvas { Order = DiscOrder });
+        disc.AddShape(Style.Paper, Image.Round);
         return root.Transform;
     }
 

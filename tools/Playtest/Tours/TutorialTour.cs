@@ -28,8 +28,7 @@ public sealed class TutorialTour : ITour
 
     static void FinishTask(Player player)
     {
-        foreach (var task in Enum.GetValues<TaskType>())
-            player.Save.dailyTaskData.UpdateTaskProgression(task, 100);
+        player.FinishDailyTask();
         player.Solve();
     }
 }
