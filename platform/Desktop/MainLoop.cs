@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine;
 using SDL;
 using static SDL.SDL3;
@@ -37,8 +38,17 @@ sealed unsafe class MainLoop(
             }
             runtime.Step(deltaTime);
             window.Draw(runtime);
+            if (Clock.Frame == 1)
+                LogFirstFrame();
         }
         SetBackground(true);
+    }
+
+    static void LogFirstFrame()
+    {
+        var now = DateTime.Now;
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"First frame after {(now - process.StartTime).TotalMilliseconds:F0} ms");
     }
 
     /// <summary>Gives false once the game is to close.</summary>
