@@ -69,7 +69,7 @@ static class Highlands
         e.Land(e.Hills(1205, 6), 0xB8DC78, 0x3C8C48, 500);
         e.Streaks(60, 1220, 1800, Ink.Thin(0x3C8C48, 0.4));
         e.River(e.Meander(560, 1212, 150, 100), 0x3C8450, 0xD4F0F8, 0x54B8E0, 0x2470B0);
-e.Cabin(770, 1222, 0.8, 0xC07C4C, 0x8C3034);
+        e.Cabin(770, 1222, 0.8, 0xC07C4C, 0x8C3034);
         foreach (var (_, y, near) in e.Scatter(44, 1205, 1420))
             e.Pine(540 + e.Pick([-1, 1]) * e.Between(330 + near * 90, 560), y, e.Between(60, 90) * (1 + near), 0x206454,
                 0x54A468);
