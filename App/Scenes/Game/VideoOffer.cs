@@ -20,7 +20,7 @@ static class VideoOffer
         var card = root.AddChild("Card").Stretched(new Insets(26, 0, 24, 0));
         card.AddImage(Sprites.Card, Style.Paper);
         card.AddChild("Film").Sized(104).At(0, 26).AddImage(Sprites.TaskWatchRewardedAd);
-        var timer = Badge.Build(card, "Timer");
+        var timer = Badge.Build(card, "VideoTimer");
         timer.Object.At(Anchor.TopLeft, 14, -2);
         return root.Add(new VideoButton
         {

@@ -1,0 +1,106 @@
+using Game;
+using Game.Enums;
+using Game.Serialized;
+using Playtest;
+
+namespace Tests.Rewards;
+
+public class CompletionTests
+{
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(4, true)]
+    public void The_gift_is_due_once_its_target_of_three_is_reached_or_passed(int levelsBefore, bool isDue)
+    {
+        using var player = Player.AtLevel(2, new Setup { Save = save => Progress(save).giftsTargetData = new(levelsBefore, 0, 0) });
+        player.Solve();
+        if (isDue)
+            player.Tap("ClaimPrizeButton");
+        player.Until(() => player.CanTap("ContinueButton"));
+
+        Assert.Equal(isDue ? "3/3" : "2/3", player.Read("GiftRow"));
+        Assert.Equal(isDue ? 250 : 200, player.SaveOnDisk.assets.totalTokens);
+        Assert.Equal(isDue ? 1 : 0, Progress(player.SaveOnDisk).GetGiftData().level);
+    }
+
+    [Fact]
+    public void The_continue_button_names_the_level_that_it_starts_also_after_the_last()
+    {
+        int last;
+        using (var first = Player.AtLevel(2))
+            last = References.Common.Levels.Count;
+
+        using var player = Player.AtLevel(last - 1);
+        for (var round = 0; round < 2; round++)
+        {
+            player.Solve();
+            player.Until(() => player.CanTap("ContinueButton"));
+            Assert.Equal($"Level {last}", player.Read("ContinueButton"));
+            Continue(player);
+            Assert.Equal(last, player.Level.no);
+        }
+    }
+
+    [Theory]
+    [InlineData(9, false, false)]
+    [InlineData(10, false, true)]
+    [InlineData(10, true, false)]
+    public void The_teaser_offers_todays_puzzle_once_unlocked_and_until_solved(int level, bool isSolved, bool isOffered)
+    {
+        using var player = Player.AtLevel(level);
+        References.Common.PrepareDailyPuzzleDataForGivenDate(player.Host.Now);
+        References.Common.CurrentDailyPuzzleSelection.data.isCompleted = isSolved;
+        player.Solve();
+        player.Until(() => player.CanTap("ContinueButton"));
+        Assert.Equal(isOffered, player.CanTap("DailyTeaserButton"));
+        if (!isOffered)
+            return;
+
+        player.Tap("DailyTeaserButton");
+        player.UntilScene(Scenes.Game);
+        Assert.Equal("Day 18", player.Read("LevelName"));
+    }
+
+    [Fact]
+    public void Interstitials_leave_out_the_level_that_unlocks_them_and_never_come_twice_in_a_row()
+    {
+        using var player = Player.AtLevel(39, new Setup { Save = save => Progress(save).giftsTargetData = new(0, 10, 0) });
+        var levelsWithAd = new List<int>();
+        for (var level = 39; level <= 43; level++)
+        {
+            player.Solve();
+            player.Until(() => player.CanTap("ContinueButton") || player.CanTap("AdContinueButton"));
+            if (player.CanTap("AdContinueButton"))
+            {
+                levelsWithAd.Add(level);
+                player.Tap("AdContinueButton");
+            }
+            Continue(player);
+        }
+        Assert.Equal([40, 42], levelsWithAd);
+    }
+
+    [Fact]
+    public void An_interstitial_that_outlasts_the_fallback_starts_the_screen_once()
+    {
+        using var player = Player.AtLevel(41, new Setup { Save = save => save.isIntersUnlocked = true });
+        player.Solve();
+        player.Until(() => player.CanTap("AdContinueButton"));
+        Assert.DoesNotContain("PositiveBlip", player.Heard);
+        player.Wait(30);
+        Assert.Contains("PositiveBlip", player.Heard);
+
+        player.Tap("AdContinueButton");
+        player.Until(() => player.CanTap("ContinueButton"));
+        Assert.Single(player.Heard, "PositiveBlip");
+    }
+
+    static LevelData Progress(SaveData save) => save.GetLevelData(AvailableLanguages.EN);
+
+    static void Continue(Player player)
+    {
+        player.Tap("ContinueButton");
+        player.UntilScene(Scenes.Game);
+    }
+}
