@@ -16,6 +16,7 @@ static class PrizeShowcase
         var root = parent.AddChild("PrizeShowcase").Stretched();
         root.Add(new Canvas { Order = Order });
         var dimmer = Veil.Dimmer(root, "ShowcaseDimmer");
+        ShowcaseStage.Build(dimmer, height: 800);
 
         var row = root.AddChild("Prizes").At(0, 120);
         row.Add<HorizontalLayout>();

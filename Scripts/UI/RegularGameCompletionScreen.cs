@@ -21,6 +21,7 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
     const float GiftFlightTime = 0.55f;
     const float GiftGrowth = 2.2f;
     const float GiftCoverLift = 200;
+    const float TokenFlightTime = 1.2f;
 
     public required CanvasGroup progressContainer;
     public required Image rayImage;
@@ -214,7 +215,7 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
         ShowButtons();
     }
 
-    void ShowEndImage() => endImage.Transform.ScaleTo(1, 0.65f).Eased(Ease.OutBounce);
+    Tween ShowEndImage() => endImage.Transform.ScaleTo(1, 0.65f).Eased(Ease.OutBounce);
 
     void OfferDailyPuzzle()
     {
@@ -268,7 +269,7 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
         animatedGift.Transform.ScaleTo(0, 0.3f);
         await Wait.Milliseconds(1000, Lifetime);
         giftProgressCanvasGroup.FadeTo(1, 0.2f);
-        ShowEndImage();
+        ShowEndImage().After(TokenFlightTime);
     }
 
     Task FlyGiftToRays()

@@ -13,7 +13,8 @@ public class CompletionTests
     [InlineData(4, true)]
     public void The_gift_is_due_once_its_target_of_three_is_reached_or_passed(int levelsBefore, bool isDue)
     {
-        using var player = Player.AtLevel(2, new Setup { Save = save => Progress(save).giftsTargetData = new(levelsBefore, 0, 0) });
+        using var player = Player.AtLevel(2);
+        Progress(player.Save).GetGiftData().currentProgress = levelsBefore;
         player.Solve();
         if (isDue)
             player.Tap("ClaimPrizeButton");
@@ -32,6 +33,7 @@ public class CompletionTests
             last = References.Common.Levels.Count;
 
         using var player = Player.AtLevel(last - 1);
+        player.Host.IsNetworkReachable = false;
         for (var round = 0; round < 2; round++)
         {
             player.Solve();

@@ -91,6 +91,7 @@ public class PrizeSafetyTests
 
     static void Leave(Player player)
     {
+        player.Until(() => player.Find("AdCard") == null);
         player.PressBack();
         player.Until(() => player.Scene == Scenes.Homepage);
     }
