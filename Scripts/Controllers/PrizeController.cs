@@ -118,12 +118,11 @@ public sealed class PrizeController : RewardedAdReceiver
     {
     }
 
-    static void GiveTokens(PromisedPrize prize, Vector3 start, GrantOptions options) =>
-        References.Token.PlayTokenCollectAnimation(new(start, options.Time, prize[PrizeType.Token], options.CoinInstanceAmt)
-        {
-            AddToCredit = prize,
-            InfoScale = options.Scale,
-        });
+    static void GiveTokens(PromisedPrize prize, Vector3 start, GrantOptions options)
+    {
+        var flight = new TokenFlight(start, options.Time, prize[PrizeType.Token], options.CoinInstanceAmt);
+        References.Token.PlayTokenCollectAnimation(flight with { AddToCredit = prize, InfoScale = options.Scale });
+    }
 
     void GiveHints(PromisedPrize prize, PrizeType type, Vector3 start, GrantOptions options)
     {
@@ -145,6 +144,13 @@ public sealed class PrizeController : RewardedAdReceiver
         var items = Array.FindAll(displayItems, item => prize[item.type] > 0);
         await Open(prize, items);
         await AwaitClaim(canBeMultiplied);
+        await PlayPostClaimActions(prize, items, start, options);
+        if (options.Save)
+            CommonData.Save();
+    }
+
+    async Task PlayPostClaimActions(PromisedPrize prize, PrizeItem[] items, Vector3 start, GrantOptions options)
+    {
         if (prizeMultiplier >= DefaultPrizeMultiplier)
             await ShowMultiplied(items);
         await Close(items);
@@ -153,8 +159,6 @@ public sealed class PrizeController : RewardedAdReceiver
         var copies = Math.Min(prize[PrizeType.Token], options.CoinInstanceAmt);
         GivePrize(prize, start, options with { CoinInstanceAmt = copies, Save = false });
         await Wait.Milliseconds(GrantMilliseconds, Lifetime);
-        if (options.Save)
-            CommonData.Save();
     }
 
     async Task Open(PromisedPrize prize, PrizeItem[] items)

@@ -50,6 +50,9 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
     /// <summary>Raised as the end of the level is greeted, after any interstitial.</summary>
     public readonly Signal Greeted = new();
 
+    /// <summary>Raised as the wallpaper behind the screen begins to turn over.</summary>
+    public readonly Signal WallpaperTurning = new();
+
     UIController uiController = null!;
     TargetsStoredData prizeData = null!;
     Tween? calendarShakeSequence;
@@ -292,6 +295,7 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
     {
         foreach (var bar in new[] { nextWallpaperProgress, giftProgress })
             bar.FillImage.ColorTo(uiController.NextTheme.color, 0.5f).After(1).Eased(Ease.OutSine);
+        WallpaperTurning.Raise();
         if (!await uiController.PlayWallpaperSlideAnimation())
             return false;
 

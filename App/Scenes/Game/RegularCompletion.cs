@@ -18,10 +18,11 @@ static class RegularCompletion
     static RegularGameCompletionScreen Build(SceneObject parent)
     {
         var root = parent.AddChild("RegularCompletion").Stretched().Hidden();
-        var (light, rays) = Light(root);
-        var laurel = root.AddChild("Laurel").Sized(576, 504).At(0, LaurelLine).AddImage(Sprites.Laurel);
-        var (ribbon, category) = Ribbon(root);
-        var progress = CompletionProgress.Build(root, CardLine);
+        var honours = root.AddChild("Honours").Stretched();
+        var (light, rays) = Light(honours);
+        var laurel = honours.AddChild("Laurel").Sized(576, 504).At(0, LaurelLine).AddImage(Sprites.Laurel);
+        var (ribbon, category) = Ribbon(honours);
+        var progress = CompletionProgress.Build(honours, CardLine);
         var next = PillButton.Build(root, "ContinueButton", Style.Green, Style.LargeButton);
         next.Object.At(0, ContinueLine);
         var difficult = Badge.Build(next.Object, "Difficult");
@@ -55,6 +56,7 @@ static class RegularCompletion
             settingsButton = TopBarButton(root, "CompletionSettingsButton", Sprites.IconSettings),
         });
         screen.Greeted.Bind(() => Celebrate(light, ribbon, confetti));
+        screen.WallpaperTurning.Bind(() => StepAside(honours.Add<CanvasGroup>()));
         next.Clicked.Bind(screen.Continue);
         teaser.Button.Clicked.Bind(screen.ToDailyPuzzleInstant);
         screen.homeButton.Clicked.Bind(screen.GoToHomepage);
@@ -77,7 +79,8 @@ static class RegularCompletion
     {
         var ribbon = root.AddChild("Ribbon").Sized(900, 160).At(0, RibbonLine).Scaled(0);
         ribbon.AddImage(Sprites.Ribbon, Style.Rose);
-        return (ribbon.Transform, ribbon.AddChild("Category").Stretched(new Insets(130, 6, 130, 36)).AddLabel(Style.Display with { Size = 76 }));
+        var face = ribbon.AddChild("Category").Stretched(new Insets(130, 6, 130, 36));
+        return (ribbon.Transform, face.AddLabel(Style.Display with { Size = 76 }));
     }
 
     static GameButtonBase TopBarButton(SceneObject root, string name, Sprite icon)
@@ -92,5 +95,12 @@ static class RegularCompletion
         light.FadeTo(1, 0.4f);
         ribbon.ScaleTo(1, 0.4f).After(0.15f).Eased(Ease.OutBack);
         confetti.SetActive(true);
+    }
+
+    /// <summary>Clears the view of the new wallpaper until it has nearly filled the screen.</summary>
+    static void StepAside(CanvasGroup honours)
+    {
+        honours.FadeTo(0, 0.5f).After(0.2f);
+        honours.FadeTo(1, 0.4f).After(3);
     }
 }
