@@ -8,7 +8,8 @@ sealed class PopupShade : Component
     float alpha;
 
     /// <summary>Call it before the window gets its other children, which are to cover the shade.</summary>
-    public static void Build(SceneObject popup, float alpha) => Veil.Shade(popup).Object.Add(new PopupShade { alpha = alpha });
+    public static void Build(SceneObject popup, float alpha) =>
+        Veil.Shade(popup).Object.Add(new PopupShade { alpha = alpha });
 
     protected override void OnLayout()
     {

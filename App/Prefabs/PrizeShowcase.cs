@@ -49,7 +49,8 @@ static class PrizeShowcase
         {
             type = type,
             image = picture,
-            amountText = plate.AddChild("Amount").Stretched(new Insets(24, 4)).AddLabel(Style.Display with { Size = 76 }),
+            amountText = plate.AddChild("Amount").Stretched(new Insets(24, 4))
+                .AddLabel(Style.Display with { Size = 76 }),
             source = root.Add<AudioSource>(),
         });
     }

@@ -2,7 +2,7 @@ using Engine;
 
 namespace App.Prefabs;
 
-/// <summary>A soft band of night that comes and goes with a dimmer, so that no window shows through behind the prizes.</summary>
+/// <summary>A soft band of night that comes and goes with a dimmer, to hide the windows behind the prizes.</summary>
 sealed class ShowcaseStage : Component
 {
     const float EdgeHeight = 300;

@@ -4,7 +4,7 @@ using Game.Enums;
 
 namespace App.Prefabs;
 
-/// <summary>The balance at the top right. It lies over the scene's windows and dimmers, as do its flying tokens.</summary>
+/// <summary>The balance at the top right. It and its flying tokens lie over the scene's windows.</summary>
 static class TokenCounter
 {
     const int Order = 35;

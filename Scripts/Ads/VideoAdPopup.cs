@@ -73,7 +73,8 @@ public sealed class VideoAdPopup : RewardedAdReceiver
 
     protected override void OnAdUsed() => watchAdButton.DisableButton();
 
-    protected override void OnAdFailed(AdsController.RewardedAdFailReason failReason) => RequestRewarded(RetryMilliseconds);
+    protected override void OnAdFailed(AdsController.RewardedAdFailReason failReason) =>
+        RequestRewarded(RetryMilliseconds);
 
     protected override void OnRewardReceived()
     {

@@ -5,7 +5,7 @@ using Game.Utility;
 
 namespace Game.Base;
 
-/// <summary>A screen that closes a level: it may show an interstitial first, and goes on exactly once after it.</summary>
+/// <summary>A screen that closes a level: it may show an interstitial first, and then goes on exactly once.</summary>
 public abstract class GameCompletionScreen : Component
 {
     const int IntersFallbackTimeInMilliseconds = 30_000;

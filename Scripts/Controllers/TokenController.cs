@@ -139,7 +139,8 @@ public sealed class TokenController : Component
     }
 
     /// <summary>Later copies fly faster, so that the swarm arrives as a stream.</summary>
-    static float Hurried(float time, int index, int count) => float.Lerp(time, time * FastestShare, (float)index / count);
+    static float Hurried(float time, int index, int count) =>
+        float.Lerp(time, time * FastestShare, (float)index / count);
 
     void AnnounceAndCredit(TokenFlight flight)
     {

@@ -202,6 +202,9 @@ public sealed class UIController : Component
         alphaKeys = [new(Alpha: 1, Time: 1), new(Alpha: 1, Time: 1)];
     }
 
+    // The offer outlives this scene, and must not reach for its dimmer afterwards.
+    protected override void OnDestroy() => AdsController.Instance.ui.videoAdPopup.SetShowHideActions(null, null);
+
     static GameTheme ThemeOf(Level level) =>
         References.Common.gameThemes.GetTheme(References.Common.GroupIndexes[level.no].CurrentGroupIndex);
 

@@ -11,7 +11,7 @@ using Tev.Utility;
 
 namespace Game.UI;
 
-/// <summary>Closes a numbered level: shows the way to the next wallpaper and gift, hands those over, and leads on.</summary>
+/// <summary>Closes a numbered level: counts towards the next wallpaper and gift, hands those over, leads on.</summary>
 public sealed class RegularGameCompletionScreen : GameCompletionScreen
 {
     const float RayDegreesPerSecond = -25;
@@ -128,7 +128,7 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
 
     protected override bool IsIntersRequestable(bool intervalCompleted) => IsIntersAvailable;
 
-    /// <summary>Every second level of a run may show an ad; those between them only once the interval is over.</summary>
+    /// <summary>Every second level of a run may show an ad; those between only after the interval.</summary>
     protected override bool IsIntersDisplayable(bool intervalCompleted)
     {
         if (!isIntersUnlocked || Ads.IsIntersStreakReachedToLimit())
@@ -223,8 +223,9 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
     void OfferDailyPuzzle()
     {
         var saved = Common.LastSavedLevelData;
+        var todaysPuzzle = saved.dailyPuzzleData.GetValueOrDefault(CalendarDate.FromDateTime(Clock.Today));
         dailyPuzzleButton.Clickable = saved.no > GameConfiguration.Root.Application.DailyPuzzleBeginLevel
-            && saved.dailyPuzzleData.GetValueOrDefault(CalendarDate.FromDateTime(Clock.Today)) is not { isCompleted: true };
+            && todaysPuzzle is not { isCompleted: true };
         if (!dailyPuzzleButton.Clickable)
             return;
         dailyPuzzleButton.Object.SetActive(true);

@@ -1,6 +1,8 @@
+using Engine;
 using Game;
 using Game.Enums;
 using Game.Serialized;
+using Game.UI;
 using Playtest;
 
 namespace Tests.Rewards;
@@ -67,7 +69,8 @@ public class CompletionTests
     [Fact]
     public void Interstitials_leave_out_the_level_that_unlocks_them_and_never_come_twice_in_a_row()
     {
-        using var player = Player.AtLevel(39, new Setup { Save = save => Progress(save).giftsTargetData = new(0, 10, 0) });
+        using var player = Player.AtLevel(39);
+        Progress(player.Save).giftsTargetData = new(currentProgress: 0, level: 10, 0);
         var levelsWithAd = new List<int>();
         for (var level = 39; level <= 43; level++)
         {
@@ -96,6 +99,25 @@ public class CompletionTests
         player.Tap("AdContinueButton");
         player.Until(() => player.CanTap("ContinueButton"));
         Assert.Single(player.Heard, "PositiveBlip");
+    }
+
+    [Fact]
+    public void The_last_level_of_a_theme_turns_the_wallpaper_and_a_replay_shows_no_progress()
+    {
+        using var player = Player.AtLevel(5);
+        player.Solve();
+        player.Until(() => player.CanTap("ContinueButton"));
+        var screen = player.Get<RegularGameCompletionScreen>();
+        Assert.Equal("5/5", player.Read("WallpaperRow"));
+        Assert.True(screen.nextWallpaperTickImage.Object.IsActive);
+        Assert.Equal(1, CanvasGroup.Combined(screen.progressContainer.Transform).Alpha);
+
+        References.Common.CurrentLevel = References.Common.GetLevel(2);
+        Continue(player);
+        player.Solve();
+        player.Until(() => player.CanTap("ContinueButton"));
+        Assert.Equal("Level 3", player.Read("ContinueButton"));
+        Assert.Equal(0, player.Get<RegularGameCompletionScreen>().progressContainer.Alpha);
     }
 
     static LevelData Progress(SaveData save) => save.GetLevelData(AvailableLanguages.EN);

@@ -56,6 +56,24 @@ public class OfferTests
     }
 
     [Fact]
+    public void The_video_offer_survives_a_quick_reopening_and_gives_way_to_the_quit_question()
+    {
+        using var player = Player.OnHomepage(20);
+        var offer = player.Get<VideoAdPopup>();
+        offer.Show(50);
+        player.Wait(0.3f);
+        player.Tap("VideoOfferCloseButton");
+        offer.Show(50);
+        player.Wait(1);
+        Assert.True(player.CanTap("WatchVideoButton"));
+        Assert.False(player.CanTap("StartButton"));
+
+        player.PressBack();
+        player.Wait(1);
+        Assert.Null(player.Find("VideoOfferPopup"));
+    }
+
+    [Fact]
     public void The_video_button_stays_for_its_countdown_and_comes_back_after_a_pause()
     {
         using var player = Player.AtLevel(20, new Setup { Save = save => save.isRewardedUnlocked = true });

@@ -11,7 +11,7 @@ public class PrizeSafetyTests
     const int StartTokens = 200;
     const int StartHints = 3;
 
-    /// <summary>Where each prize is earned, how (up to the frame in which its source is used), and what it holds.</summary>
+    /// <summary>Each prize: its level, the play up to the frame in which it is earned, and what it holds.</summary>
     static readonly Dictionary<string, (int Level, Action<Player> Earn, int Tokens, int Hints)> sources = new()
     {
         ["welcome prize"] = (10, player => player.Tap("WelcomeCollectButton"), 150, 0),
@@ -106,6 +106,7 @@ public class PrizeSafetyTests
     {
         player.Until(() => AdsController.Instance.HasRewarded);
         player.Get<VideoAdPopup>().Show(60);
+        player.Wait(0.3f);
         Watch(player, "WatchVideoButton");
     }
 

@@ -69,6 +69,18 @@ public class ShowcaseTests
     }
 
     [Fact]
+    public void An_ad_that_fails_to_load_in_the_background_does_not_claim_the_prize()
+    {
+        using var player = Player.AtLevel(20, new Setup { Save = save => save.isRewardedUnlocked = true });
+        player.Tap("VideoButton");
+        player.Services.Ads.Rewarded.FailsToLoad = true;
+        Showcase(new(30, 0, 0));
+        player.Tap("AdCloseButton");
+        player.Wait(20);
+        Assert.True(player.CanTap("ClaimPrizeButton"));
+    }
+
+    [Fact]
     public void The_counter_steps_to_the_balance_without_passing_it()
     {
         using var player = Player.OnHomepage(20);
@@ -101,6 +113,9 @@ public class ShowcaseTests
         Assert.Equal(rest, Reach.CenterOf(counter));
     }
 
-    static void Showcase(PrizePayload payload, bool canBeMultiplied = false) => References.Prize.GivePrizesWithShowcase(
-        PrizeLedger.Promise(payload), Vector3.Zero, GrantOptions.SmallShowcase with { CanBeMultiplied = canBeMultiplied });
+    static void Showcase(PrizePayload payload, bool canBeMultiplied = false)
+    {
+        var options = GrantOptions.SmallShowcase with { CanBeMultiplied = canBeMultiplied };
+        References.Prize.GivePrizesWithShowcase(PrizeLedger.Promise(payload), Vector3.Zero, options);
+    }
 }

@@ -6,7 +6,7 @@ using Tev.Utility;
 
 namespace App.Scenes;
 
-/// <summary>The completion screen's card, with one bar that leads to the next wallpaper and one to the next gift.</summary>
+/// <summary>The completion screen's card, with one bar to the next wallpaper and one to the next gift.</summary>
 sealed record CompletionProgress(
     CanvasGroup Card, Label Title, CompletionProgress.Row Wallpaper, Image Thumbnail, CompletionProgress.Row Gifts,
     AnimatedGift Gift)
@@ -51,7 +51,8 @@ sealed record CompletionProgress(
         return root.Add(new AnimatedGift
         {
             giftContainer = box,
-            coverImage = root.AddChild("Lid").Pivoted(new Vector2(0.5f, 0.72f)).Stretched().AddImage(Sprites.GiftPurpleLid),
+            coverImage = root.AddChild("Lid").Pivoted(new Vector2(0.5f, 0.72f)).Stretched()
+                .AddImage(Sprites.GiftPurpleLid),
             giftParticles = sparks,
             initialScale = 0.5f,
         });

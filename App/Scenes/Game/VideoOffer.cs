@@ -24,7 +24,8 @@ static class VideoOffer
         timer.Object.At(Anchor.TopLeft, 14, -2);
         return root.Add(new VideoButton
         {
-            amountText = card.AddChild("Amount").AlongBottom(48, gap: 12, sideInset: 14).AddLabel(Style.Heading with { Size = 38 }),
+            amountText = card.AddChild("Amount").AlongBottom(48, gap: 12, sideInset: 14)
+                .AddLabel(Style.Heading with { Size = 38 }),
             timerText = timer.GetInChildren<Label>(),
         });
     }

@@ -20,7 +20,8 @@ static class WelcomePrize
         var panel = window.Root.Add(new WelcomePrizePanel
         {
             headerText = window.Title,
-            contentText = window.Body.AddChild("Greeting").Sized(800, 200).At(Anchor.Bottom, 0, 350).AddLabel(Style.Body),
+            contentText = window.Body.AddChild("Greeting").Sized(800, 200).At(Anchor.Bottom, 0, 350)
+                .AddLabel(Style.Body),
             collectButtonText = collect.text,
             canvasGroup = window.Root.Add<CanvasGroup>(),
         });

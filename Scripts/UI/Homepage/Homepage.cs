@@ -244,6 +244,7 @@ public sealed class Homepage : Component
     {
         if (!Input.BackPressed || quitPopup.Object.IsActive)
             return;
+        AdsController.Instance.ui.videoAdPopup.TryHide();
         quitPopup.Show();
         PlaySlide();
     }

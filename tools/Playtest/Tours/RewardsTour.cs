@@ -2,7 +2,7 @@ using Game.Serialized;
 
 namespace Playtest.Tours;
 
-/// <summary>Everything that a level hands out or asks for: its gift, the welcome prize, the rating and the videos.</summary>
+/// <summary>What a level hands out or asks for: its gift, the welcome prize, the rating and the videos.</summary>
 public sealed class RewardsTour : ITour
 {
     public void Walk(Album album)
@@ -37,7 +37,8 @@ public sealed class RewardsTour : ITour
 
     static void Welcome(Album album)
     {
-        using var player = Player.AtLevel(10, album.Setup with { Save = save => save.assets.isWelcomePrizeTaken = false });
+        var setup = album.Setup with { Save = save => save.assets.isWelcomePrizeTaken = false };
+        using var player = Player.AtLevel(10, setup);
         player.Wait(1);
         album.Snap(player, "welcome-prize");
     }
