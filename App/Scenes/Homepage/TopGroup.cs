@@ -30,7 +30,7 @@ sealed record TopGroup(
         medallion.AddChild("Star").Sized(104).At(0, 156).AddImage(Sprites.Star);
         var category = medallion.AddChild("Category").Sized(470, 136).At(0, 20)
             .AddLabel(Style.Display with { Size = 76, Wrap = true, LineSpacing = 1.1f });
-        var subCategory = medallion.AddChild("SubCategory").Sized(420, 130).At(0, -112)
+        var subCategory = medallion.AddChild("SubCategory").Sized(400, 124).At(0, -126)
             .AddLabel(Style.Subtitle with { Wrap = true, VerticalAlignment = VerticalAlignment.Top });
 
         var tasks = GlassButton.Build(root, "TasksButton", Sprites.IconTasks);
