@@ -1,3 +1,4 @@
+using System.Text;
 using Levels.Dictionaries;
 using Levels.Words;
 using static Levels.Words.WordLists;
@@ -5,7 +6,7 @@ using static Levels.Words.WordLists;
 namespace Levels;
 
 /// <summary>A language of the game: its letters, and where its words and their frequencies come from.</summary>
-sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, ILexicon> OpenLexicon)
+sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, Curation, ILexicon> OpenLexicon)
 {
     const string Latin = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
 
@@ -14,15 +15,21 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, ILexicon> 
 
     public IEnumerable<string> Obscenities { get; init; } = [];
 
+    public IEnumerable<string> Abbreviations { get; init; } = [];
+
+    /// <summary>What can carry a syllable, besides these letters with an accent.</summary>
+    public string Vowels { get; init; } = "AEIOUYÆØΑΕΗΙΟΥΩАЕИОУЫЭЮЯ";
+
     /// <summary>Off where adding an S makes a word too cheap to be an answer of its own.</summary>
     public bool PluralsInGrids { get; init; } = true;
 
     public static IReadOnlyList<Language> All { get; } =
     [
-        new("EN", new("en-US", Latin), letters => new HunspellLexicon(letters, ["en_US"], Scowl(70)))
+        new("EN", new("en-US", Latin), English)
         {
-            Rankings = [Subtlex(15_000).Intersect(Scowl(35)), Scowl(20)],
+            Rankings = [Subtlex(15_000).Intersect(Scowl("words", 35)), Scowl("words", 20)],
             Obscenities = Naughty("en"),
+            Abbreviations = Scowl("abbreviations", 95).Where(text => text.All(char.IsLower)).Except(Scowl("words", 70)),
             PluralsInGrids = false,
         },
         new("TR", new("tr-TR", "ABCÇDEFGĞHIİJKLMNOÖPRSŞTUÜVYZ", ("Î", "İ")), Hunspell("tr_TR"))
@@ -43,6 +50,7 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, ILexicon> 
         {
             Rankings = [MostCommon("czech")],
             Obscenities = Naughty("cs"),
+            Vowels = "AEIOUYLR",
         },
         new("HU", new("hu-HU", Latin + "ÁÉÍÓÖŐÚÜŰ"), Hunspell("hu_HU"))
         {
@@ -54,7 +62,7 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, ILexicon> 
             Rankings = [MostCommon("spanish")],
             Obscenities = Naughty("es"),
         },
-        new("DE", new("de-DE", Latin + "ÄÖÜ", ("ß", "SS")), Hunspell("de_DE"))
+        new("DE", new("de-DE", Latin + "ÄÖÜ", ("ß", "SS")), German)
         {
             Rankings = [MostCommon("german"), Onboard("de_DE", 14_000)],
             Obscenities = Naughty("de"),
@@ -98,13 +106,34 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, ILexicon> 
             Rankings = [MostCommon("russian")],
             Obscenities = Naughty("ru"),
         },
-        new("FI", new("fi-FI", Latin + "ÄÖ"), letters => new VoikkoLexicon(letters))
+        new("FI", new("fi-FI", Latin + "ÄÖ"), (letters, _) => new VoikkoLexicon(letters))
         {
             Rankings = [MostCommon("finnish")],
             Obscenities = Naughty("fi"),
         },
     ];
 
-    static Func<Alphabet, ILexicon> Hunspell(params string[] names) =>
-        letters => new HunspellLexicon(letters, names, []);
+    public bool HasAVowel(string word) => word.Normalize(NormalizationForm.FormD).Any(Vowels.Contains);
+
+    static ILexicon English(Alphabet letters, Curation _) =>
+        new HunspellLexicon(letters, [new("en_US")], Scowl("words", 70));
+
+    static Func<Alphabet, Curation, ILexicon> Hunspell(params string[] names) =>
+        (letters, _) => new HunspellLexicon(letters, [.. names.Select(name => new HunspellDictionary(name))], []);
+
+    /// <summary>
+    /// German capitalises nouns like names. The dictionary gives most nouns away by flags for a plural or a compound;
+    /// the rest are in the curated lists.
+    /// </summary>
+    static ILexicon German(Alphabet letters, Curation curation)
+    {
+        const string NounFlags = "ENPRpqij";
+        var dictionary = new HunspellDictionary("de_DE")
+        {
+            IsCapitalisedNoun = (headword, flags) =>
+                flags.Any(flag => NounFlags.Contains((char)flag)) ||
+                letters.ToTiles(headword) is { } word && curation.Accepted.Contains(word),
+        };
+        return new HunspellLexicon(letters, [dictionary], []);
+    }
 }

@@ -21,13 +21,13 @@ return 0;
 
 static void ShowVocabulary(Language language)
 {
-    var words = Vocabulary.Of(language).Everyday.Select(word => word.Text.ToLower(language.Alphabet.Culture));
+    var words = new Vocabulary(language).Everyday.Select(word => word.Text.ToLower(language.Alphabet.Culture));
     Console.WriteLine($"{language.Code} {string.Join(' ', words)}");
 }
 
 static void Rebuild(Language language)
 {
-    var vocabulary = Vocabulary.Of(language);
+    var vocabulary = new Vocabulary(language);
     var (levels, dailies) = new Compiler(vocabulary).Compile();
     var puzzles = levels.Concat(dailies).ToList();
     var accepted = vocabulary.AcceptedOn(puzzles.Select(puzzle => puzzle.Wheel));

@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.RegularExpressions;
 using Levels.Words;
 using WeCantSpell.Hunspell;
 
@@ -14,15 +16,16 @@ sealed class HunspellDictionary
     readonly WordList words;
     readonly ILookup<FlagValue, SuffixEntry> suffixes;
     readonly ILookup<FlagValue, PrefixEntry> prefixes;
-    readonly bool capitalisesNouns;
 
     public HunspellDictionary(string name)
     {
-        words = WordList.CreateFromFiles($"/usr/share/hunspell/{name}.dic");
+        words = Load($"/usr/share/hunspell/{name}");
         suffixes = ByFlag(words.Affix.Suffixes);
         prefixes = ByFlag(words.Affix.Prefixes);
-        capitalisesNouns = name.StartsWith("de_", StringComparison.Ordinal);
     }
+
+    /// <summary>Tells which headwords with a capital are no names after all.</summary>
+    public Func<string, FlagSet, bool> IsCapitalisedNoun { get; init; } = (_, _) => false;
 
     public bool Accepts(string spelling) => words.Check(spelling, Unhurried);
 
@@ -40,6 +43,21 @@ sealed class HunspellDictionary
             .SelectMany(use => Suffixed(headword, use.Flags, SuffixesInARow)
                 .SelectMany(form => Prefixed(form, use.Flags)))
             .Distinct();
+
+    static WordList Load(string path)
+    {
+        // The library drops a flag numbered 0, which is the Turkish dative, so that flag gets another number.
+        using var headwords = Renumbered($"{path}.dic", @"(?<=/(\d+,)*)0(?=,\d|$)");
+        using var affixes = Renumbered($"{path}.aff", "(?<=^SFX )0(?= )");
+        return WordList.CreateFromStreams(headwords, affixes);
+    }
+
+    // Latin-1 carries the bytes through unchanged, whatever their true encoding.
+    static MemoryStream Renumbered(string file, string flagZero)
+    {
+        var text = Encoding.Latin1.GetString(File.ReadAllBytes(file));
+        return new(Encoding.Latin1.GetBytes(Regex.Replace(text, flagZero, "65000", RegexOptions.Multiline)));
+    }
 
     IEnumerable<string> Suffixed(string stem, FlagSet flags, int suffixesLeft)
     {
@@ -79,14 +97,11 @@ sealed class HunspellDictionary
         return words[headword].Where(use =>
             !marks.Any(mark => mark.HasValue && use.ContainsFlag(mark)) &&
             !use.Morphs.Any(IsAbbreviationTag) &&
-            (headword.All(char.IsLower) || capitalisesNouns && IsGermanNoun(headword, use.Flags)));
+            headword.Skip(1).All(char.IsLower) &&
+            (headword.All(char.IsLower) || IsCapitalisedNoun(headword, use.Flags)));
     }
 
     static bool IsAbbreviationTag(string tag) => tag.Contains("ABR=1") || tag is "po:abr" or "po:abbr";
-
-    // Nouns form plurals or begin compounds; names have a genitive (S) at most.
-    static bool IsGermanNoun(string headword, FlagSet flags) =>
-        headword.Skip(1).All(char.IsLower) && flags.Any(flag => "ijENPRpq".Contains((char)flag));
 
     static ILookup<FlagValue, TEntry> ByFlag<TEntry>(IEnumerable<AffixGroup<TEntry>> groups)
         where TEntry : AffixEntry =>

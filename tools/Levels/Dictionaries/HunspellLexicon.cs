@@ -9,10 +9,10 @@ sealed class HunspellLexicon : ILexicon
     readonly HunspellDictionary[] dictionaries;
     readonly ILookup<Rack, Form> forms;
 
-    public HunspellLexicon(Alphabet alphabet, string[] names, IEnumerable<string> plainWords)
+    public HunspellLexicon(Alphabet alphabet, HunspellDictionary[] dictionaries, IEnumerable<string> plainWords)
     {
         this.alphabet = alphabet;
-        dictionaries = [.. names.Select(name => new HunspellDictionary(name))];
+        this.dictionaries = dictionaries;
 
         var inflected =
             from dictionary in dictionaries

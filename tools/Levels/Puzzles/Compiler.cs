@@ -88,10 +88,8 @@ sealed class Compiler
             .Select(wheel => (Wheel: wheel, Offers: Offers(wheel, slot)))
             .Where(candidate => candidate.Offers.Count >= difficulty.Words)
             .Take(WheelsCompared)
-            .Where(candidate => !slot.NeedsExtraWords || HasExtraWords(candidate.Wheel, difficulty))
+            .Where(candidate => !slot.NeedsExtraWords || candidate.Wheel.Words.Count > difficulty.Words)
             .OrderByDescending(candidate => Promise(candidate.Offers, difficulty.Words));
-
-    bool HasExtraWords(Wheel wheel, Difficulty difficulty) => wheel.Words.Count > difficulty.Words;
 
     /// <summary>A wheel's words for a slot, the best first and led by one that uses every letter; else none.</summary>
     static List<Offer> Offers(Wheel wheel, Slot slot)

@@ -8,6 +8,10 @@ sealed class Crossword
     // The first word starts at the origin, and the grid may grow from there in any direction.
     const int Reach = 12;
 
+    const double BeautyOfACrossing = 0.5;
+    const double CostOfExtent = 0.7;
+    const double CostOfACell = 0.02;
+
     readonly char[,] cells = new char[2 * Reach, 2 * Reach];
     readonly List<Placement> placements = [];
     int crossings;
@@ -45,9 +49,9 @@ sealed class Crossword
     }
 
     static double BeautyOf(Bounds bounds, int crossings) =>
-        0.5 * crossings
-        - 0.7 * bounds.Extent
-        - 0.02 * bounds.Columns * bounds.Rows
+        BeautyOfACrossing * crossings
+        - CostOfExtent * bounds.Extent
+        - CostOfACell * bounds.Columns * bounds.Rows
         - Math.Max(0, bounds.Rows - bounds.Columns);
 
     IEnumerable<Placement> PlacesThatShareALetter(string word)

@@ -18,7 +18,8 @@ readonly record struct Difficulty(int Letters, int Words)
         (1500, [new(7, 9), new(6, 8), new(7, 11), new(6, 6), new(7, 10), new(7, 8), new(7, 12), new(5, 5), new(7, 7)]),
     ];
 
-    static readonly Difficulty[] Week = [new(6, 9), new(7, 10), new(7, 9), new(7, 11), new(6, 10), new(7, 10), new(7, 12)];
+    static readonly Difficulty[] Week =
+        [new(6, 9), new(7, 10), new(7, 9), new(7, 11), new(6, 10), new(7, 10), new(7, 12)];
 
     public static int LevelCount => Stages[^1].LastLevel;
 

@@ -5,6 +5,7 @@ sealed class Setter(Random chance)
 {
     const int Drafts = 250;
     const double WorthOfAnyWord = 4;
+    const double WeightOfWorth = 2;
     const double WhimInWordOrder = 0.5;
     const double CostOfARelative = 0.8;
 
@@ -14,7 +15,8 @@ sealed class Setter(Random chance)
 
     (Crossword Grid, double Merit) Draft(IReadOnlyList<Offer> offers, int wordCount)
     {
-        var grid = new Crossword(offers[0].Word.Text, across: chance.Next(3) > 0);
+        // The tutorial traces the word that lies across, which in a grid of two should be the leading one.
+        var grid = new Crossword(offers[0].Word.Text, across: wordCount == 2 || chance.Next(3) > 0);
         List<Offer> taken = [offers[0]];
         var waiting = offers.Skip(1).OrderByDescending(offer => offer.Worth + WhimInWordOrder * chance.NextDouble())
             .ToList();
@@ -26,7 +28,8 @@ sealed class Setter(Random chance)
         }
 
         var relatives = taken.Count - taken.DistinctBy(offer => offer.Word.Family).Count();
-        return (grid, taken.Sum(offer => WorthOfAnyWord + 2 * offer.Worth) - CostOfARelative * relatives + grid.Beauty);
+        var worth = taken.Sum(offer => WorthOfAnyWord + WeightOfWorth * offer.Worth);
+        return (grid, worth - CostOfARelative * relatives + grid.Beauty);
     }
 
     /// <summary>Adds the first waiting word that fits; other forms of a word already taken come last.</summary>

@@ -14,10 +14,10 @@ sealed class Curation
         sections = Read($"Curated/{language.Code}.txt").ToLookup(line => line.Section, line => line.Entries);
 
         Openers = [.. sections["openers"].Select(line => Tiles(line).ToArray())];
-        Everyday = [.. Tiles(Entries("everyday")).Union(Openers.SelectMany(words => words))];
+        Everyday = Tiles(Entries("everyday")).Union(Openers.SelectMany(words => words)).ToHashSet();
         ExtraOnly = Tiles(Entries("extra only")).ToHashSet();
         Accepted = Tiles(Entries("accepted")).Union(Everyday).ToHashSet();
-        NotWords = Tiles(Entries("not words")).ToHashSet();
+        NotWords = Tiles(Entries("not words").Concat(language.Abbreviations)).ToHashSet();
 
         refused = [.. Tiles(Entries("offensive").Concat(language.Obscenities))];
         refusedBeginnings =
@@ -28,7 +28,7 @@ sealed class Curation
     public IReadOnlyList<string[]> Openers { get; }
 
     /// <summary>Words fit for a grid whatever the frequency lists and dictionaries say.</summary>
-    public IReadOnlyList<string> Everyday { get; }
+    public IReadOnlySet<string> Everyday { get; }
 
     /// <summary>Real words that count as extra words but never stand in a grid.</summary>
     public IReadOnlySet<string> ExtraOnly { get; }
@@ -50,7 +50,7 @@ sealed class Curation
     static IEnumerable<(string Section, string[] Entries)> Read(string path)
     {
         var section = "";
-        foreach (var line in File.ReadLines(path).Where(line => line is not ("" or ['#', ..])))
+        foreach (var line in File.ReadLines(path).Where(line => line.Length > 0))
         {
             if (line is ['[', .. var name, ']'])
                 section = name;

@@ -2,10 +2,10 @@ using Levels.Dictionaries;
 
 namespace Levels.Words;
 
-/// <summary>A language's words in two circles: everyday ones for the grids, and all that count as extra words.</summary>
+/// <summary>A language's words in two circles: everyday ones for the grids, and all that the game accepts.</summary>
 sealed class Vocabulary
 {
-    const int RankOfCuratedWords = 3000;
+    const int RankOfCuratedWords = 5000;
     const double RankOfHalfAppeal = 9000;
     const double AppealOfInflections = 0.6;
 
@@ -13,11 +13,11 @@ sealed class Vocabulary
     readonly ILexicon lexicon;
     readonly ILookup<Rack, EverydayWord> everydayAnagrams;
 
-    Vocabulary(Language language)
+    public Vocabulary(Language language)
     {
         this.language = language;
-        lexicon = language.OpenLexicon(language.Alphabet);
         Curation = new Curation(language);
+        lexicon = language.OpenLexicon(language.Alphabet, Curation);
         Everyday = [.. RankedWords().Where(word => SuitsAGrid(word.Text)).Select(word => Rate(word.Text, word.Rank))];
         everydayAnagrams = Everyday.ToLookup(word => Rack.Of(word.Text));
     }
@@ -26,8 +26,6 @@ sealed class Vocabulary
 
     /// <summary>The words that may stand in a grid, the most frequent first.</summary>
     public IReadOnlyList<EverydayWord> Everyday { get; }
-
-    public static Vocabulary Of(Language language) => new(language);
 
     public IEnumerable<EverydayWord> EverydayOn(Rack wheel) =>
         wheel.Selections().SelectMany(letters => everydayAnagrams[letters]);
@@ -43,21 +41,26 @@ sealed class Vocabulary
             .ToHashSet();
     }
 
-    /// <summary>Each word at its best rank. A frequent inflection vouches for its base form too.</summary>
+    /// <summary>Every candidate for the grids at its best rank, the most frequent first.</summary>
     IEnumerable<(string Text, int Rank)> RankedWords()
     {
-        var counted =
-            from ranking in language.Rankings
-            from ranked in ranking.Index()
-            from spelling in new[] { ranked.Item, lexicon.BaseFormOf(ranked.Item) }.OfType<string>()
-            let text = language.Alphabet.ToWord(spelling)
+        var counted = language.Rankings.SelectMany(ranking => ranking.Index()).ToList();
+        var curated = Curation.Everyday.Select(word => (Index: RankOfCuratedWords, Item: word));
+        var words =
+            from ranked in counted.Concat(BaseFormsOf(counted)).Concat(curated)
+            let text = language.Alphabet.ToWord(ranked.Item)
             where text is not null
+            orderby ranked.Index
             select (Text: text, Rank: ranked.Index);
-        var curated = Curation.Everyday.Select(language.Alphabet.ToWord).OfType<string>()
-            .Select(text => (Text: text, Rank: RankOfCuratedWords));
-
-        return counted.Concat(curated).OrderBy(word => word.Rank).DistinctBy(word => word.Text);
+        return words.DistinctBy(word => word.Text);
     }
+
+    /// <summary>Two frequent inflections vouch for their base form; a single one is too often a coincidence.</summary>
+    IEnumerable<(int Index, string Item)> BaseFormsOf(IEnumerable<(int Index, string Item)> counted) =>
+        from ranked in counted.DistinctBy(ranked => ranked.Item)
+        group ranked.Index by lexicon.BaseFormOf(ranked.Item) into ranks
+        where ranks.Key is not null && ranks.Count() > 1
+        select (ranks.Min(), ranks.Key);
 
     bool SuitsAGrid(string word) =>
         Curation.Everyday.Contains(word) ||
@@ -71,9 +74,10 @@ sealed class Vocabulary
 
     bool IsAcceptable(Entry entry) =>
         Curation.Accepted.Contains(entry.Word) ||
-        !IsUnwanted(entry.Word) && (entry.BaseForms.Count == 0 || !entry.BaseForms.All(IsUnwanted));
+        language.HasAVowel(entry.Word) && !Curation.NotWords.Contains(entry.Word) && !IsOffensive(entry);
 
-    bool IsUnwanted(string word) => Curation.NotWords.Contains(word) || Curation.IsOffensive(word);
+    bool IsOffensive(Entry entry) =>
+        Curation.IsOffensive(entry.Word) || entry.BaseForms.Count > 0 && entry.BaseForms.All(Curation.IsOffensive);
 
     EverydayWord Rate(string word, int rank)
     {

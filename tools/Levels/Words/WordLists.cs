@@ -24,12 +24,14 @@ static class WordLists
             .Take(count)
             .Select(fields => fields[1]);
 
-    /// <summary>English words up to a size: 10 holds the commonest, 70 a large dictionary's.</summary>
-    public static IEnumerable<string> Scowl(int largestSize) =>
-        from size in new[] { 10, 20, 35, 40, 50, 55, 60, 70 }
+    /// <summary>English words or abbreviations up to a size: 10 holds the commonest, 70 a large dictionary.</summary>
+    public static IEnumerable<string> Scowl(string kind, int largestSize) =>
+        from size in new[] { 10, 20, 35, 40, 50, 55, 60, 70, 80, 95 }
         where size <= largestSize
         from spelling in largestSize > 35 ? ["english", "american", "british"] : new[] { "english", "american" }
-        from word in Lines($"/usr/share/dict/scowl/{spelling}-words.{size}")
+        let path = $"/usr/share/dict/scowl/{spelling}-{kind}.{size}"
+        where File.Exists(path)
+        from word in Lines(path)
         select word;
 
     public static IEnumerable<string> Naughty(string language) =>

@@ -1,0 +1,38 @@
+using System.Text.Json;
+using Game.Enums;
+using Game.Serialized;
+using Game.Utility;
+using Playtest;
+
+namespace Tests.Content;
+
+/// <summary>One language's levels, daily puzzles and word list, from the game's paths and through its reader.</summary>
+sealed class ShippedPuzzles
+{
+    public ShippedPuzzles(AvailableLanguages language)
+    {
+        var levels = Read<string[]>(GameConstants.GetLevelPath(language, GameType.Regular));
+        var dailies = Read<string[]>(GameConstants.GetLevelPath(language, GameType.Daily));
+        Texts = [.. levels, .. dailies];
+        Levels = [.. levels.Select((text, index) => LevelParser.Parse(text, index + 1))];
+        Dailies = [.. dailies.Select(LevelParser.Parse)];
+        Words = Read<Dictionary<int, string[]>>(GameConstants.GetWordsPath(language));
+    }
+
+    /// <summary>The level texts, in the order of <see cref="All"/>.</summary>
+    public IReadOnlyList<string> Texts { get; }
+
+    public IReadOnlyList<Level> Levels { get; }
+
+    public IReadOnlyList<Level> Dailies { get; }
+
+    public IEnumerable<Level> All => Levels.Concat(Dailies);
+
+    public IReadOnlyDictionary<int, string[]> Words { get; }
+
+    public static int CellCount(string grid) =>
+        grid.Sum(symbol => LevelParser.placeholderChars.GetValueOrDefault(symbol, 1));
+
+    static T Read<T>(string asset) =>
+        JsonSerializer.Deserialize<T>(File.ReadAllText(Path.Combine(Repository.Content, $"{asset}.json")))!;
+}
