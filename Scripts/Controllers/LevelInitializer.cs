@@ -15,6 +15,9 @@ public sealed class LevelInitializer : Component
     public required Transform completionScreenContainer;
     public required SceneObject levelControllerObject;
 
+    /// <summary>Lies in front of the dimmer, on which the daily completion screen stands.</summary>
+    public required Transform windowContainer;
+
     protected override void OnStart()
     {
         var levelController = References.Common.GameType == GameType.Regular ? AddRegularLevel() : AddDailyPuzzle();
@@ -33,7 +36,7 @@ public sealed class LevelInitializer : Component
 
     LevelController AddDailyPuzzle()
     {
-        dailyCompletionTemplate.Instantiate(completionScreenContainer);
+        dailyCompletionTemplate.Instantiate(windowContainer);
         return levelControllerObject.Add<DailyPuzzleLevelController>();
     }
 }

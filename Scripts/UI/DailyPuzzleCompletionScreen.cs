@@ -161,6 +161,8 @@ public sealed class DailyPuzzleCompletionScreen : GameCompletionScreen
     {
         References.Sound.Play(AudioClips.Outro, SoundSources.CompletionScreen);
         Frame.ShowDimmer(DimmerTime, DimmerAlpha);
+        // The calendar's offer of tokens must not take the dimmer away when it closes.
+        Ads.ui.videoAdPopup.SetShowHideActions(null, null);
         calendarController.Object.SetActive(true);
         var start = CalendarCanvas.Transform.AnchoredPosition + Vector2.UnitY * EntranceDrop;
         return Over(EntranceTime, t =>

@@ -16,7 +16,6 @@ static class DailyCompletion
     static DailyPuzzleCompletionScreen Build(SceneObject parent)
     {
         var root = parent.AddChild("DailyCompletion").Stretched().Hidden();
-        root.Add(new Canvas { Order = GameOrder.DailyCompletion });
         var calendar = CalendarWindow.Build(root);
         calendar.Object.At(Anchor.Top, 0, -CalendarTop - CalendarWindow.Height / 2);
 

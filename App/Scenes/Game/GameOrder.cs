@@ -9,7 +9,4 @@ static class GameOrder
 
     /// <summary>Everything else, in the order of the tree.</summary>
     public const int Frame = 10;
-
-    /// <summary>Unlike the regular completion screen, it stands in front of the frame's dimmer.</summary>
-    public const int DailyCompletion = 11;
 }

@@ -70,6 +70,7 @@ static class GameScene
             rateUsTemplate = RatingPrompt.Template,
             welcomePrizeTemplate = WelcomePrize.Template,
             levelControllerObject = level,
+            windowContainer = windows.Transform,
             completionScreenContainer = completion.Transform,
         });
     }

@@ -28,19 +28,26 @@ sealed class DailyTour : ITour
         player.Tap("OpenGiftButton");
         player.Tap("ClaimPrizeButton");
         player.Until(() => player.CanTap("WideHomeButton"));
-        Snap(album, player, "daily-completion");
+        Snap(album, player, "daily-completion", after: 2);
     }
 
     static void MeetTasks(Album album)
     {
-        using var player = Player.OnHomepage(12, album.Setup with
+        using var player = Player.OnHomepage(42, album.Setup with
         {
-            Save = save => save.completedTutorials =
-                [.. save.completedTutorials.Except([TutorialSteps.DailyTasks, TutorialSteps.DailyTaskClaim])],
+            Save = save => save.Forget(TutorialSteps.DailyTasks, TutorialSteps.DailyTaskClaim),
         });
         Snap(album, player, "tasks-tutorial");
         player.Tap("PromotedTasksButton");
         Snap(album, player, "tasks");
+        player.Tap("PlayFindWords");
+        player.Solve();
+        player.Tap("TutorialBlocker");
+        player.Until(() => player.CanTap("TasksTutorialBackground"));
+        Snap(album, player, "tasks-claim");
+        player.Tap("TasksTutorialBackground");
+        player.Tap("ClaimPrizeButton");
+        Snap(album, player, "tasks-claimed", after: 4);
     }
 
     static void SpinWheel(Album album)

@@ -1,0 +1,63 @@
+using Game.Data;
+using Game.Enums;
+using Minigames;
+using Playtest;
+
+namespace Tests.Daily;
+
+public class WeekTests
+{
+    [Fact]
+    public void Each_day_of_a_week_brings_a_present_six_spins_and_the_next_set_of_tasks()
+    {
+        using var player = Player.OnHomepage(20, new Setup().WithNoSpinsLeft());
+        foreach (var taskSet in new[] { 1, 2, 3, 4, 5, 6, 0 })
+        {
+            var before = player.Wealth;
+            player.Restart(after: TimeSpan.FromDays(1));
+            player.Tap("Present2");
+            player.Tap("ClaimPrizeButton");
+            player.Until(() => player.Wealth != before);
+
+            var tasks = player.Save.dailyTaskData;
+            Assert.Equal(taskSet, tasks.lastPlayedTaskId);
+            Assert.All(tasks.progressByTask!.Values, task => Assert.Equal((0, -1), (task.currentProgress, task.lastClaimedIndex)));
+
+            SpinSixTimes(player);
+            ClaimVideoTask(player);
+        }
+    }
+
+    static void SpinSixTimes(Player player)
+    {
+        var configured = Tables.Load<SliceConfig>(Game.Utility.GameConstants.Paths.WheelSlices).sliceData;
+        Assert.Equal(configured, player.Get<WheelOfFortune>().Slices.Select(slice => slice.Data));
+        for (var shots = 6; shots > 0; shots--)
+        {
+            Assert.Equal(shots, player.ShotsLeft);
+            player.StartSpin();
+            player.UntilTappable("ClaimPrizeButton");
+            Assert.NotNull(player.Find("FortuneWheel"));
+            var slice = player.SliceAtPointer;
+            var (won, expected) = (slice.Data, player.Wealth.Plus(slice.Prize()));
+
+            player.Tap("ClaimPrizeButton");
+            player.UntilTappable(shots > 1 ? "SpinButton" : "StartButton");
+            Assert.Equal(expected, player.Wealth);
+            Assert.NotEqual(won, slice.Data);
+            Assert.Equal(slice.Data, player.SaveOnDisk.assets.wheelOfFortuneSliceData![slice.Index]);
+        }
+        Assert.Equal("0", player.Read("ShotsBadge"));
+    }
+
+    // The wheel's videos have done that task's first tier.
+    static void ClaimVideoTask(Player player)
+    {
+        var tier = player.Save.dailyTaskData.progressByTask![TaskType.WatchRewardedAd].taskTargetAndPrizes[0];
+        var expected = player.Wealth.Plus(tier.prizes.AsPayload());
+        player.Open("TasksButton");
+        player.Tap("ClaimWatchRewardedAd");
+        player.Tap("ClaimPrizeButton");
+        player.Until(() => player.Wealth == expected);
+    }
+}
