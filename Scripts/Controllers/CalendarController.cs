@@ -106,13 +106,7 @@ public sealed class CalendarController : RewardedAdReceiver
         SetPlayButtonActive(!isCompleted);
     }
 
-    public void SetPlayButtonActive(bool active)
-    {
-        if (active)
-            startButton.EnableButton();
-        else
-            startButton.DisableButton();
-    }
+    public void SetPlayButtonActive(bool active) => startButton.SetEnabled(active);
 
     public void SetColor(Color c) => Calendar.SetThemeColor(c);
 

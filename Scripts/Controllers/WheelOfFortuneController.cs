@@ -28,7 +28,7 @@ public sealed class WheelOfFortuneController : RewardedAdReceiver
     public required SliceConfig slicesConfig;
     public required WheelOfFortune wheelOfFortune;
     public required GameButtonVideo spinButton;
-    public required Button closeButton;
+    public required GameButtonBase closeButton;
     public required Image videoImage;
     public required Transform remainingContainer;
     public required Sprite usedShotSprite;
@@ -140,6 +140,7 @@ public sealed class WheelOfFortuneController : RewardedAdReceiver
     {
         if (!CanSpin)
             return;
+        References.Sound.PlayClick();
         if (!IsNextSpinFree)
         {
             WatchAd();
@@ -227,17 +228,11 @@ public sealed class WheelOfFortuneController : RewardedAdReceiver
     void Enter(Phase next)
     {
         phase = next;
-        closeButton.Clickable = phase == Phase.Available;
+        closeButton.SetEnabled(phase == Phase.Available);
         UpdateSpinButton();
     }
 
-    void UpdateSpinButton()
-    {
-        if (CanSpin)
-            spinButton.EnableButton();
-        else
-            spinButton.DisableButton();
-    }
+    void UpdateSpinButton() => spinButton.SetEnabled(CanSpin);
 
     void UseShot()
     {

@@ -18,8 +18,9 @@ static class TasksOverlay
         button.Object.AddChild("Ring").Stretched(-10).AddShape(Style.Gold, Image.Round, outline: 8);
 
         var guide = root.AddChild("Guide");
-        var text = Callout.Build(guide);
-        text.Transform.Parent!.Object.At(0, -430);
+        // Close enough to stay on the screen under the window's last row.
+        var text = Callout.Build(guide, height: 220);
+        text.Transform.Parent!.Object.At(0, -365);
 
         return root.Add(new DailyTasksTutorialScreen
         {
@@ -34,8 +35,8 @@ static class TasksOverlay
     static Transform Hand(SceneObject guide)
     {
         var spot = guide.AddChild("Spot");
-        var hand = spot.AddChild("Hand").Sized(160, 200).Pivoted(new Vector2(0.38f, 0.96f)).At(0, -85);
-        hand.AddImage(Sprites.Hand).Transform.SlideYTo(-40, 0.5f)
+        var hand = spot.AddChild("Hand").Sized(144, 180).Pivoted(new Vector2(0.38f, 0.96f)).At(0, -75);
+        hand.AddImage(Sprites.Hand).Transform.SlideYTo(-35, 0.5f)
             .Eased(Ease.InOutSine).Looping(Tween.Forever, LoopMode.BackAndForth);
         return spot.Transform;
     }
