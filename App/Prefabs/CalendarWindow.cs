@@ -7,7 +7,7 @@ using Game.UI;
 
 namespace App.Prefabs;
 
-/// <summary>The daily puzzles' calendar: the month between its arrows, its bar, its days and the start button.</summary>
+/// <summary>The calendar: the month between its arrows, its bar, its days and the start button.</summary>
 static class CalendarWindow
 {
     public const float Height = 1390;
@@ -71,7 +71,8 @@ static class CalendarWindow
         pill.Root.At(Anchor.Bottom, 0, 102);
         var price = pill.AddIcon(Sprites.Token);
         price.Transform.BringToFront();
-        var amount = pill.Face.AddChild("Amount").Sized(pill.Face.Transform.Size).AddLabel(Style.Caption with { Size = 50 });
+        var amount = pill.Face.AddChild("Amount").Sized(pill.Face.Transform.Size)
+            .AddLabel(Style.Caption with { Size = 50 });
         (pill.Caption.GrowsUpTo, amount.GrowsUpTo) = (300, 125);
 
         return pill.Root.Add(new GameButtonPrice

@@ -4,7 +4,7 @@ using Game.Elements;
 
 namespace App.Prefabs;
 
-/// <summary>A day of the calendar: golden when it is free, with a token when it is for sale, green when solved.</summary>
+/// <summary>A day of the calendar: golden when free, with a token when for sale, green when solved.</summary>
 static class DayCell
 {
     const float Radius = 24;

@@ -43,7 +43,8 @@ static class MonthlyBar
     {
         var bubble = track.AddChild("MonthWords").Sized(132, 76).At(Anchor.BottomLeft, 0, -54);
         bubble.AddShape(Style.Violet, cornerRadius: 24);
-        bubble.AddChild("Tail").Sized(30, 15).At(Anchor.Top, 0, 6).Turned(180).AddImage(Sprites.BubbleTail, Style.Violet);
+        bubble.AddChild("Tail").Sized(30, 15).At(Anchor.Top, 0, 6).Turned(180)
+            .AddImage(Sprites.BubbleTail, Style.Violet);
         var words = bubble.AddChild("Text").Stretched(new Insets(10, 2))
             .AddLabel(Style.BadgeText with { Size = 28, LineSpacing = 1 });
         return (bubble.Transform, words);

@@ -27,7 +27,8 @@ public sealed class DailyPuzzleLevelController : LevelController
         return data;
     }
 
-    protected override void InitializeCompletionScreen() => completionScreen = GetInChildren<DailyPuzzleCompletionScreen>();
+    protected override void InitializeCompletionScreen() =>
+        completionScreen = GetInChildren<DailyPuzzleCompletionScreen>();
 
     protected override GameCompletionScreen GetCompletionScreen() => completionScreen;
 

@@ -9,7 +9,7 @@ using Tev.Extensions;
 
 namespace Game.UI;
 
-/// <summary>Closes a daily puzzle on the calendar: its words fill the month's bar, and may earn one of its gifts.</summary>
+/// <summary>Closes a daily puzzle on the calendar: its words fill the month's bar, and may earn a gift.</summary>
 public sealed class DailyPuzzleCompletionScreen : GameCompletionScreen
 {
     const int PresentButtonAnimationLoopId = 200;
@@ -136,7 +136,8 @@ public sealed class DailyPuzzleCompletionScreen : GameCompletionScreen
     }
 
     /// <summary>Makes a marker swell and chime after a delay, and answers the delay of whatever follows.</summary>
-    static float AnimateGift(Image gift, Vector3 scale, float punchTime, float interval, float currentInterval, int index)
+    static float AnimateGift(
+        Image gift, Vector3 scale, float punchTime, float interval, float currentInterval, int index)
     {
         gift.Transform.PunchScale(scale, punchTime).After(currentInterval);
         References.Sound.Play(
@@ -208,7 +209,8 @@ public sealed class DailyPuzzleCompletionScreen : GameCompletionScreen
         var marker = Bar.Gifts[giftIndex];
         presentButton.Clickable = false;
         presentButton.Image.Sprite = marker.Sprite;
-        presentButton.Object.Sized(marker.Transform.Size).Scaled(1).Hidden().Transform.Position = marker.Transform.Position;
+        presentButton.Object.Sized(marker.Transform.Size).Scaled(1).SetActive(false);
+        presentButton.Transform.Position = marker.Transform.Position;
     }
 
     async Task OfferGift()

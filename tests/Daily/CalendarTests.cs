@@ -33,11 +33,13 @@ public class CalendarTests
     public void The_arrows_go_round_the_months_of_this_year()
     {
         using var player = AtCalendar();
-        Assert.Equal([Status.PlayableButLocked, Status.Playable, Status.Unplayable], new[] { 17, 18, 19 }.Select(player.StatusOf));
+        Assert.Equal([Status.PlayableButLocked, Status.Playable, Status.Unplayable],
+            new[] { 17, 18, 19 }.Select(player.StatusOf));
         Assert.False(player.CanTap("Day19"));
 
         (string Arrow, string Month, int Days)[] turns =
-            [("Next", "JANUARY", 31), ("Previous", "MARCH", 31), ("Previous", "FEBRUARY", 28), ("Previous", "JANUARY", 31)];
+            [("Next", "JANUARY", 31), ("Previous", "MARCH", 31), ("Previous", "FEBRUARY", 28), ("Next", "MARCH", 31),
+                ("Next", "JANUARY", 31)];
         foreach (var (arrow, month, days) in turns)
         {
             player.Tap($"{arrow}MonthButton");
@@ -55,9 +57,11 @@ public class CalendarTests
         player.Tap("Day4");
         player.Tap("StartDayButton");
         Assert.Equal(70, player.SaveOnDisk.assets.totalTokens);
-        Assert.Contains(new CalendarDate(2025, 3, 4), player.SaveOnDisk.GetLevelData(AvailableLanguages.EN).dailyPuzzleData);
+        Assert.Contains(new CalendarDate(2025, 3, 4),
+            player.SaveOnDisk.GetLevelData(AvailableLanguages.EN).dailyPuzzleData);
 
-        foreach (var name in new[] { "StartDayButton", "Day7", "StartDayButton", "NextMonthButton", "CalendarCloseButton" })
+        string[] impatientTaps = ["StartDayButton", "Day7", "StartDayButton", "NextMonthButton", "CalendarCloseButton"];
+        foreach (var name in impatientTaps)
             player.Poke(name);
         player.Wait(1);
         Assert.Equal(Scenes.Homepage, player.Scene);

@@ -23,13 +23,14 @@ static class DailyLife
 
         public Status StatusOf(int day) => player.Get<Calendar>().Days[day - 1].Status;
 
-        public int WordsOf(int year, int month) =>
-            player.Save.GetLevelData(AvailableLanguages.EN).GetDailyPuzzleMonthlyTargetData(new(year, month)).currentProgress;
+        public int WordsOf(int year, int month) => player.Save.GetLevelData(AvailableLanguages.EN)
+            .GetDailyPuzzleMonthlyTargetData(new(year, month)).currentProgress;
 
         /// <summary>Presses where an object stands, whether or not it can be pressed.</summary>
         public void Poke(string name) => player.Host.Tap(Reach.CenterOf(player.Find(name)!.Transform));
 
-        public void UntilTappable(string name) => player.Until(() => player.CanTap(name), what: $"{name} to be pressable");
+        public void UntilTappable(string name) =>
+            player.Until(() => player.CanTap(name), what: $"{name} to be pressable");
 
         /// <summary>Taps a button and lets the window that it opens come to rest.</summary>
         public void Open(string button)

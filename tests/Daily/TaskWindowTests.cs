@@ -96,7 +96,8 @@ public class TaskWindowTests
     [Fact]
     public void The_claim_tutorial_leads_from_a_daily_puzzle_to_the_gift_and_claims_it_with_a_tap_on_the_copy()
     {
-        using var player = Player.OnHomepage(42, new Setup { Save = save => save.Forget(TutorialSteps.DailyTaskClaim) });
+        var setup = new Setup { Save = save => save.Forget(TutorialSteps.DailyTaskClaim) };
+        using var player = Player.OnHomepage(42, setup);
         player.SolvePuzzleBehind("DailyPuzzleButton");
         player.Tap("TutorialBlocker");
         player.UntilTappable("TasksTutorialBackground");

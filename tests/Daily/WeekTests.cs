@@ -21,7 +21,8 @@ public class WeekTests
 
             var tasks = player.Save.dailyTaskData;
             Assert.Equal(taskSet, tasks.lastPlayedTaskId);
-            Assert.All(tasks.progressByTask!.Values, task => Assert.Equal((0, -1), (task.currentProgress, task.lastClaimedIndex)));
+            Assert.All(tasks.progressByTask!.Values,
+                task => Assert.Equal((0, -1), (task.currentProgress, task.lastClaimedIndex)));
 
             SpinSixTimes(player);
             ClaimVideoTask(player);

@@ -52,6 +52,7 @@ static class DailyCompletion
         pill.Root.At(Anchor.Top, 0, -CalendarTop - CalendarWindow.Height - 82);
         pill.AddIcon(Sprites.IconHome);
         pill.Caption.Text = References.Common.SelectedLocale.buttons.home;
-        return pill.Root.Add(new GameButton { canvasGroup = pill.Group, text = pill.Caption, animationFrame = pill.Frame });
+        return pill.Root.Add(
+            new GameButton { canvasGroup = pill.Group, text = pill.Caption, animationFrame = pill.Frame });
     }
 }

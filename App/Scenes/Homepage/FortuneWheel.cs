@@ -57,7 +57,8 @@ static class FortuneWheel
             Slice(face, degrees: 360f * i / Slices);
         root.AddChild("Rim").Stretched().AddImage(Sprites.WheelRim);
         root.AddChild("Hub").Sized(Diameter * 0.22f).AddImage(Sprites.WheelHub);
-        var pointer = root.AddChild("Pointer").Sized(128, 160).Pivoted(new Vector2(0.5f, 0.64f)).At(0, Diameter * 0.49f);
+        var pointer = root.AddChild("Pointer").Sized(128, 160).Pivoted(new Vector2(0.5f, 0.64f))
+            .At(0, Diameter * 0.49f);
 
         return root.Add(new WheelOfFortune
         {

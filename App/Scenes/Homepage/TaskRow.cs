@@ -50,7 +50,8 @@ static class TaskRow
             randomPrize = Prize(line, PrizeType.RandomLetter),
             playButton = PlayButton(root),
             giftButton = GiftButton(root),
-            completedImage = root.AddChild("Completed").Sized(116).At(Anchor.Right, ActionLine, 4).AddImage(Sprites.TickBadge),
+            completedImage = root.AddChild("Completed").Sized(116).At(Anchor.Right, ActionLine, 4)
+                .AddImage(Sprites.TickBadge),
         });
     }
 

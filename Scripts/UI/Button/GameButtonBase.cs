@@ -33,6 +33,14 @@ public class GameButtonBase : Button
 
     public void DisableButton() => SetState(enabled: false, DisabledAlpha);
 
+    public void SetEnabled(bool enabled)
+    {
+        if (enabled)
+            EnableButton();
+        else
+            DisableButton();
+    }
+
     public void HideAndDisable()
     {
         SetState(enabled: false, alpha: 0);
