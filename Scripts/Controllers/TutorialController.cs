@@ -228,8 +228,9 @@ public sealed class TutorialController : Component
 
         bool IsMoot() => (needsPuzzle && Grid.IsComplete) || References.Common.SaveData.IsTutorialCompleted(step);
 
-        bool IsScreenFree() =>
-            (!needsPuzzle || IsPlayerIdle) && References.Prize.IsClaimed && !InGameTutorialController.Instance.IsAnyShowing;
+        bool IsScreenFree() => (!needsPuzzle || IsPlayerIdle)
+            && References.Prize.IsClaimed
+            && !InGameTutorialController.Instance.IsAnyShowing;
     }
 
     async Task WaitForLanding()
@@ -444,7 +445,8 @@ public sealed class TutorialController : Component
         dimmerButton.Clickable = true;
         copy.Button.Clicked.AddListener(() => HintBar.OnPressed(copy));
         copy.Button.Clicked.AddListener(() => OnHintClicked(copy));
-        copy.Transform.ScaleTo(PulseScale, PulseTime).Eased(Ease.InOutSine).Looping(Tween.Forever, LoopMode.BackAndForth);
+        copy.Transform.ScaleTo(PulseScale, PulseTime).Eased(Ease.InOutSine)
+            .Looping(Tween.Forever, LoopMode.BackAndForth);
         copy.SetInteractable(true, alpha: 1);
 
         await Wait.EndOfFrame(Lifetime);

@@ -75,7 +75,10 @@ public sealed class SettingsPopup : Component
     }
 
     // The close button sticks out beyond the bounds.
-    bool Covers(Vector2 screenPoint) =>
-        boundsRectTransform.Rect.Contains(boundsRectTransform.ToLocal(uiController.MainCamera.ScreenToWorld(screenPoint)))
-        || HitTest.At(screenPoint)?.FindInParents<SettingsPopup>() == this;
+    bool Covers(Vector2 screenPoint)
+    {
+        var point = boundsRectTransform.ToLocal(uiController.MainCamera.ScreenToWorld(screenPoint));
+        return boundsRectTransform.Rect.Contains(point)
+            || HitTest.At(screenPoint)?.FindInParents<SettingsPopup>() == this;
+    }
 }

@@ -26,6 +26,7 @@ public class HintTests
         Assert.Equal((0, 5, 2), Saved(player, kind));
 
         player.Tap(button);
+        player.Wait(0.3f);
         player.Tap("VideoOfferCloseButton");
         Assert.Equal((0, 5, 2), Saved(player, kind));
         player.Solve();
@@ -85,12 +86,12 @@ public class HintTests
     public void The_badge_follows_a_prize_of_hints(int won, string badge)
     {
         using var player = Owning(hints: 0, tokens: 0);
-        Assert.Null(player.Find("Amount"));
+        var hint = player.Get<HintsController>().Hints[Hints.UnlockRandomLetter];
+        Assert.Equal((false, true), (hint.amountImage.Object.IsActive, hint.priceTag.Object.IsActive));
 
         References.Prize.GivePrize(PrizeLedger.Promise(PrizeType.RandomLetter, won), default, GrantOptions.Direct);
         player.Wait(3);
 
-        var hint = player.Get<HintsController>().Hints[Hints.UnlockRandomLetter];
         Assert.Equal((true, false), (hint.amountImage.Object.IsActive, hint.priceTag.Object.IsActive));
         Assert.Equal(badge, hint.amountImage.GetInChildren<Label>().Text);
     }

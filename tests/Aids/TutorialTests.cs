@@ -17,6 +17,7 @@ public class TutorialTests
     {
         using var player = Learning(level: 1, FindWord);
         Assert.Contains("CAT", player.Read("TutorialText"));
+        Assert.False(player.CanTap("ShuffleButton"));
 
         player.Spell("C");
         player.Wait(0.4f);
@@ -58,6 +59,7 @@ public class TutorialTests
         using var player = Learning(level: 4, Shuffle);
 
         player.Restart();
+        player.Tap("StartButton");
         player.Tap("TutorialBlocker");
         player.Wait(0.1f);
 
@@ -122,7 +124,7 @@ public class TutorialTests
     [Fact]
     public void Tutorials_that_meet_each_other_and_a_hint_take_turns()
     {
-        using var player = Learning(level: 20, SelectedLetterHint, Shuffle, Settings);
+        using var player = Learning(level: 6, SelectedLetterHint, Shuffle, Settings);
         Start(player, [SelectedLetterHint, Shuffle]);
         Start(player, [Settings]);
 
@@ -150,7 +152,7 @@ public class TutorialTests
     {
         using var player = Learning(level: 20, BonusWord);
 
-        Start(player, [BonusWord], word == null ? null : player.Get<WordsController>().Words[word]);
+        Start(player, [BonusWord], word == null ? null : player.Grid.Words[word]);
         if (word != null)
             player.Tap("TutorialBlocker");
         player.Solve();

@@ -19,6 +19,7 @@ public class WordBucketTests
         foreach (var word in new[] { "TRC", "RAT", "CAT", "RAT", "ART" })
             player.Spell(word);
         player.Restart();
+        player.Tap("StartButton");
         player.Spell("ART");
         Assert.Equal("ART", player.Read("BucketTooltip"));
 
@@ -94,7 +95,7 @@ public class WordBucketTests
         player.Spell("CAT");
 
         Assert.Null(player.Find("BucketPanel"));
-        Assert.Equal(["CAT"], player.Get<WordsController>().FoundWords);
+        Assert.Equal(["CAT"], player.Grid.FoundWords);
     }
 
     static Player WithFullBucket()

@@ -21,7 +21,7 @@ public static class Aids
             }
         }
 
-        public List<GridCell> HiddenCells => [.. player.Get<WordsController>().Grid.Values.Where(cell => !cell.IsFound)];
+        public List<GridCell> HiddenCells => [.. player.Grid.Grid.Values.Where(cell => !cell.IsFound)];
 
         /// <summary>Makes a task of the day claimable without playing for it.</summary>
         public void FinishDailyTask()

@@ -50,7 +50,8 @@ static class BucketPanel
     {
         var row = body.AddChild("Progress").AlongTop(200, gap: 28, Style.Padding);
         var meter = Meter.Build(row, "Meter", new Vector2(500, 64), Style.Gold, Style.Lilac);
-        var count = meter.Transform.Parent!.Object.AddChild("BucketCount").Stretched().AddLabel(Style.Heading with { Size = 42 });
+        var count = meter.Transform.Parent!.Object.AddChild("BucketCount").Stretched()
+            .AddLabel(Style.Heading with { Size = 42 });
         row.AddChild("Bucket").Sized(190).At(Anchor.Left, 84).AddImage(Sprites.Bucket);
         row.AddChild("Prize").Sized(182, 154).At(Anchor.Right, -80).AddImage(Sprites.TokenPile);
         return (meter, count);
@@ -69,6 +70,7 @@ static class BucketPanel
         pill.Root.At(Anchor.Right, -ButtonSize.X / 2);
         pill.Face.Transform.SizeDelta += new Vector2(30, 0);
         pill.AddIcon(Sprites.IconVideo);
-        return pill.Root.Add(new GameButtonVideo { canvasGroup = pill.Group, text = pill.Caption, animationFrame = pill.Frame });
+        return pill.Root.Add(
+            new GameButtonVideo { canvasGroup = pill.Group, text = pill.Caption, animationFrame = pill.Frame });
     }
 }

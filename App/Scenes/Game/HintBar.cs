@@ -52,7 +52,8 @@ static class HintBar
             price = price,
             image = picture,
             priceTag = tag.AddShape(Style.Night.WithAlpha(0.85f), Image.Round),
-            priceText = tag.AddChild("Price").Stretched(new Insets(54, 0, 14, 0)).AddLabel(Style.BadgeText with { Size = 34 }),
+            priceText = tag.AddChild("Price").Stretched(new Insets(54, 0, 14, 0))
+                .AddLabel(Style.BadgeText with { Size = 34 }),
             amountImage = Badge.Build(root, "Amount"),
         });
         return root;

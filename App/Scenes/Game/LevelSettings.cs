@@ -17,14 +17,15 @@ static class LevelSettings
     {
         var labels = References.Common.SelectedLocale.labels;
         var window = Window.Build(parent, "SettingsPopup", height: 600);
+        var row = window.Body;
         var popup = window.Root.Scaled(0).Hidden().Add(new SettingsPopup
         {
             headerText = window.Title,
             backgroundImage = window.Root.Get<Image>(),
-            sound = Toggle(window.Body, "SoundToggle", -Column, labels.sound, Sprites.IconSoundOn, Sprites.IconSoundOff),
-            music = Toggle(window.Body, "MusicToggle", 0, labels.music, Sprites.IconMusicOn, Sprites.IconMusicOff),
+            sound = Toggle(row, "SoundToggle", -Column, labels.sound, Sprites.IconSoundOn, Sprites.IconSoundOff),
+            music = Toggle(row, "MusicToggle", 0, labels.music, Sprites.IconMusicOn, Sprites.IconMusicOff),
             notification = Toggle(
-                window.Body, "NotificationToggle", Column, labels.notifications, Sprites.IconBellOn, Sprites.IconBellOff),
+                row, "NotificationToggle", Column, labels.notifications, Sprites.IconBellOn, Sprites.IconBellOff),
         });
         popup.sound.Clicked.Bind(popup.OnClickSound);
         popup.music.Clicked.Bind(popup.OnClickMusic);

@@ -47,7 +47,8 @@ static class LevelTutorial
             hand = Hand(root),
             tutorialLettersTemplate = new Template<Transform>(WheelCopy),
             shuffleTemplate = new Template<Transform>(ShuffleCopy),
-            wordBucketButtonTemplate = new Template<GameButtonProgress>(at => WordBucket.Button(at, "TutorialBucketButton")),
+            wordBucketButtonTemplate =
+                new Template<GameButtonProgress>(at => WordBucket.Button(at, "TutorialBucketButton")),
         });
         blocker.Clicked.Bind(tutorial.OnBlockerClicked);
         copies.Add<Button>().Clicked.Bind(tutorial.OnCopiesRtClicked);
@@ -93,6 +94,9 @@ static class LevelTutorial
         var disc = root.AddChild("Disc").Sized(LetterWheel.Diameter);
         disc.Add(new Canvas { Order = DiscOrder });
         disc.AddShape(Style.Paper, Image.Round);
+
+        // A press on the unseen shuffle button would move the real letters away from under their copies.
+        root.AddChild("Hub").Sized(150).AddShape(Color.Clear, Image.Round).Solid();
         return root.Transform;
     }
 

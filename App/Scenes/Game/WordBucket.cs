@@ -22,7 +22,8 @@ static class WordBucket
             progressButton = button,
             bonusWords = panel,
             bucketImage = button.Transform.Children[0].Get<Image>(),
-            prizeImage = root.AddChild("Gift").Sized(110).At(Anchor.TopRight, -14, -10).Turned(-12).AddImage(Sprites.GiftRed),
+            prizeImage = root.AddChild("Gift").Sized(110).At(Anchor.TopRight, -14, -10).Turned(-12)
+                .AddImage(Sprites.GiftRed),
             tooltipRectTransform = Tooltip(root),
         });
     }
