@@ -34,6 +34,7 @@ public sealed class WordBucketController : Component
     Label tooltipText = null!;
     float tooltipDisplayTimeCounter;
     TargetsStoredData data = null!;
+    Color themeColor;
     bool firstBucketNotFoundYet;
 
     public delegate void BucketAnimationDelegate();
@@ -67,7 +68,7 @@ public sealed class WordBucketController : Component
         HashSet<string>? foundWords)
     {
         (this.data, AllWords, FoundWords) = (data, allWords, foundWords ?? []);
-        firstBucketNotFoundYet = firstExtraNotFoundYet;
+        (this.themeColor, firstBucketNotFoundYet) = (themeColor, firstExtraNotFoundYet);
         progressButton.SetProgress(Fill);
         prizeImage.Transform.SetScale(0);
 
@@ -75,7 +76,7 @@ public sealed class WordBucketController : Component
         var panelPosition = button.Position.AddY(PanelRise * button.GetWorldSpaceBounds().Size.Y);
         bonusWords.Initialize(panelPosition, FoundWords, data.currentProgress, TargetAmount, progressButton);
 
-        InitializeTooltip(themeColor);
+        InitializeTooltip();
         Transform.SetScale(0);
     }
 
@@ -137,7 +138,7 @@ public sealed class WordBucketController : Component
             tooltipRectTransform.LocalScale = Maths.MoveTowards(scale, default, TooltipShrinkSpeed * Clock.DeltaTime);
     }
 
-    void InitializeTooltip(Color themeColor)
+    void InitializeTooltip()
     {
         tooltipRectTransform.SetScale(0);
         tooltipText = tooltipRectTransform.GetInChildren<Label>();
@@ -184,7 +185,9 @@ public sealed class WordBucketController : Component
 
     void FlyIn(Letter letter, float time)
     {
-        var flyer = letter.text.Copy(Transform).Object.At(0, 0).Sized(letter.text.Transform.Size).Transform;
+        var copy = letter.text.Copy(Transform);
+        copy.Color = themeColor;
+        var flyer = copy.Object.At(0, 0).Sized(letter.text.Transform.Size).Transform;
         flyer.LocalScale = letter.Transform.LocalScale;
         flyer.Position = letter.text.Transform.Position;
 

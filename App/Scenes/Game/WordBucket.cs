@@ -5,7 +5,7 @@ using Game.UI;
 
 namespace App.Scenes;
 
-/// <summary>The bucket at the wheel's lower left, with a golden ring that closes as it fills, and its tooltip.</summary>
+/// <summary>The bucket at the wheel's lower left, in a golden ring that closes as it fills.</summary>
 static class WordBucket
 {
     const float TooltipHeight = 76;
