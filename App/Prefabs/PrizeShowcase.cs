@@ -39,7 +39,7 @@ static class PrizeShowcase
     static void Item(SceneObject row, PrizeType type)
     {
         var root = row.AddChild($"{type}Prize").Sized(340, 480).Hidden();
-        Halo.Build(root, 640, Style.Gold).At(0, 60);
+        Halo.Build(root, 580, Style.Gold).At(0, 60);
         var picture = root.AddChild("Picture").Sized(290).At(0, 60).AddImage(PrizeIcons.Instance.GetPrizeIcon(type));
 
         var plate = root.AddChild("Plate").Sized(270, 116).At(0, -170);
