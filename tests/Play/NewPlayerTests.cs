@@ -26,6 +26,7 @@ public sealed class NewPlayerTests : IDisposable
         LearnTheWheelAndOpenAGift();
         LearnTheBucketAndTheHints();
         ComeBackInTheMiddleOfALevel();
+        ClaimTheFirstTask();
         TakeTheWelcomePrizeAndSeeTheAds();
         RateTheGame();
 
@@ -106,12 +107,21 @@ public sealed class NewPlayerTests : IDisposable
         player.Solve();
     }
 
+    void ClaimTheFirstTask()
+    {
+        player.Tap("TutorialBlocker");
+        player.Tap("PromotionBackground");
+        player.Tap("TasksTutorialBackground");
+        player.Tap("ClaimPrizeButton");
+        player.Tap("TasksCloseButton");
+    }
+
     void TakeTheWelcomePrizeAndSeeTheAds()
     {
-        // The day's first finished task leads there by way of the homepage.
-        Assert.False(player.Save.assets.isWelcomePrizeTaken);
-        wayfinder.ReachPlay();
-        Assert.True(player.Save.assets.isWelcomePrizeTaken);
+        player.Tap("StartButton");
+        player.Until(() => player.CanTap("WelcomeCollectButton"));
+        Assert.False(References.Common.IsGameRunning);
+        player.Tap("WelcomeCollectButton");
         Assert.NotNull(player.Find("AdBanner"));
         SolveAndContinue(10);
 

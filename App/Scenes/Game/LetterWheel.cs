@@ -61,12 +61,11 @@ static class LetterWheel
         var icon = new Image { Sprite = Sprites.IconShuffle, Color = Style.Muted, CornerRadius = Image.Round };
         root.Add(icon).Solid().PointerMargin = 22;
 
-        // Out of sight during a stroke, so that the line has the hub to itself.
         return root.Add(new CanvasGroupButton
         {
             canvasGroup = root.Add<CanvasGroup>(),
             button = root.Add<Button>(),
-            disabledAlpha = 0,
+            disabledAlpha = 0.2f,
         });
     }
 
