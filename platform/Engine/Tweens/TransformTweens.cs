@@ -31,8 +31,9 @@ public static class TransformTweens
         public Tween SlideYTo(float anchoredY, float duration) => target.Slide(new(anchoredY), Vector2.UnitY, duration);
 
         public Tween SizeTo(Vector2 sizeDelta, float duration) => target.Blend("Size", duration,
-            () => target.SizeDelta.AsVector3(), value => target.SizeDelta =
-                value.AsVector2(), _ => sizeDelta.AsVector3());
+            () => target.SizeDelta.AsVector3(),
+            value => target.SizeDelta = value.AsVector2(),
+            _ => sizeDelta.AsVector3());
 
         /// <summary>Turns to local angles by the shortest route.</summary>
         public Tween RotateTo(Vector3 degrees, float duration) =>
