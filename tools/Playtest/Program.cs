@@ -1,4 +1,5 @@
 using Game.Enums;
+using Playtest.Bench;
 using Playtest.Soak;
 using Playtest.Tours;
 
@@ -28,6 +29,9 @@ static class Program
                 return SoakRun.Run(seed, isShort: args.Contains("--short")) ? 0 : 1;
             case ["kill", var executable]:
                 return KillRun.Run(executable) ? 0 : 1;
+            case ["bench"]:
+                BenchRun.Run();
+                return 0;
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

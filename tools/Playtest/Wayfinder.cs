@@ -13,7 +13,8 @@ public sealed class Wayfinder(Player player, Random random)
     const int LooksBeforeGivingUp = 1200;
 
     // Buttons that lead onwards, in the order of trying; when none can be pressed for a while, any other will do.
-    static readonly string[] onwards = ["ClaimPrize", "AdContinue", "AdClose", "Collect", "Continue", "Start", "Close"];
+    static readonly string[] onwards =
+        ["ClaimPrize", "AdContinue", "AdClose", "Collect", "Continue", "StartButton", "Close"];
 
     public bool CanPlay => player.Scene == Scenes.Game && References.Common.IsGameRunning && player.CanReachWheel;
 
@@ -34,7 +35,7 @@ public sealed class Wayfinder(Player player, Random random)
                 $"Level {player.Level.no} goes on although all its words were spelled.");
     }
 
-    void PressOnUntil(Func<bool> arrived, string goal)
+    public void PressOnUntil(Func<bool> arrived, string goal)
     {
         for (int look = 0, idleLooks = 0; !arrived(); look++)
         {
@@ -59,5 +60,5 @@ public sealed class Wayfinder(Player player, Random random)
 
     static bool IsQuit(SceneObject button) => button.Name.Contains("Quit") && button.Name.Contains("Yes");
 
-    static bool IsDetour(SceneObject button) => button.Name.Contains("Home") || button.Name.Contains("DailyPuzzle");
+    static bool IsDetour(SceneObject button) => button.Name.Contains("Home") || button.Name.StartsWith("Daily");
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine;
 using Game;
-using Game.Controllers;
 using Game.Enums;
 using Game.Serialized;
 using Screen = Engine.Screen;
@@ -93,7 +92,7 @@ sealed class Monkey
         player.Host.Step(random.Next(4) == 0 ? 0 : random.Next(25));
         if (player.Host.HasQuit)
             Restart();
-        if (ApplicationController.IsCompletelyInitialized)
+        if (player.Scene != Scenes.Intro)
             Check(player.Save);
     }
 

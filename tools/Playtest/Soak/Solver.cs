@@ -14,6 +14,7 @@ static class Solver
     {
         using var player = Player.New(setup);
         var wayfinder = new Wayfinder(player, new Random(setup.Seed));
+        player.Tap("ProceedButton");
         for (var no = 1; no <= levels; no++)
         {
             wayfinder.FinishLevel();
@@ -24,6 +25,7 @@ static class Solver
             return levels;
 
         player.Restart();
+        wayfinder.PressOnUntil(() => player.CanTap("DailyPuzzleButton"), "the daily puzzle");
         player.Tap("DailyPuzzleButton");
         wayfinder.FinishLevel();
         var today = player.SaveOnDisk.GetLevelData(setup.Language).dailyPuzzleData[CalendarDate.Now];

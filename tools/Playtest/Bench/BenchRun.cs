@@ -1,0 +1,141 @@
+using System.Diagnostics;
+using Game;
+using Game.Enums;
+
+namespace Playtest.Bench;
+
+/// <summary>
+/// The command that measures the game with the software renderer, and prints each figure beside its aim.
+/// </summary>
+static class BenchRun
+{
+    // A seven-letter wheel under one of the largest grids.
+    const int LargeLevel = 1480;
+    const int IdleFrames = 600;
+
+    static readonly Setup unlocked = new()
+    {
+        Save = save => save.isBannerUnlocked = save.isRewardedUnlocked = true,
+    };
+
+    public static void Run()
+    {
+        // The first pass is for the just-in-time compiler, which a published build does not need.
+        WholeLevel();
+        HomepageWindows();
+
+        var reference = ReferenceFrame.MedianMilliseconds();
+        var dragging = Dragging().Percentile(50);
+        var slowest = WholeLevel().Concat(HomepageWindows()).Percentile(99);
+        Console.WriteLine($"The reference frame takes {reference:0.00} ms.");
+        Report($"Median frame while dragging ({dragging:0.00} ms)", dragging / reference, 2, "x reference");
+        Report($"99th-percentile frame ({slowest:0.00} ms)", slowest / reference, 6, "x reference");
+        Report("Allocation, idle in a level", IdleBytes(Player.AtLevel(LargeLevel)), 100, "bytes a frame");
+        Report("Allocation, idle on the homepage", IdleBytes(Player.OnHomepage(LargeLevel)), 100, "bytes a frame");
+        Report("Loading a level's scene", SceneLoad(), 100, "ms");
+        Report("Heap after level 200 over level 20", HeapGrowth(), 1.1, "x");
+        ReportLanguage();
+    }
+
+    static List<FrameMeter.Cost> Dragging() => Metered(Player.AtLevel(LargeLevel, unlocked), player =>
+    {
+        // Backwards, the longest word is refused, so the stroke can be repeated on an unchanged grid.
+        var stroke = string.Concat(player.Level.GetAllWords().MaxBy(word => word.Length)!.Reverse());
+        for (var repeat = 0; repeat < 60; repeat++)
+            player.Spell(stroke);
+    }, warmUp: player =>
+    {
+        foreach (var word in player.Level.GetAllWords().Skip(3))
+            player.Spell(word);
+        player.Wait(3);
+    });
+
+    static List<FrameMeter.Cost> WholeLevel() => Metered(Player.OnHomepage(LargeLevel), player =>
+    {
+        player.Tap("StartButton");
+        player.UntilScene(Scenes.Game);
+        player.Until(() => References.Common.IsGameRunning);
+        foreach (var word in player.Level.GetAllWords().TakeWhile(_ => References.Common.IsGameRunning))
+        {
+            player.Spell(word);
+            player.Wait(1);
+        }
+        new Wayfinder(player, new Random(1)).ReachPlay();
+    });
+
+    static List<FrameMeter.Cost> HomepageWindows() => Metered(Player.OnHomepage(LargeLevel, unlocked), player =>
+    {
+        foreach (var window in new[] { "Wheel", "Settings", "Progress", "Calendar", "Tasks" })
+        {
+            if (player.CanTap($"{window}Button"))
+                player.Tap($"{window}Button");
+            player.Wait(2);
+            player.Tap($"{window}CloseButton");
+            player.Wait(1);
+        }
+    });
+
+    static double IdleBytes(Player player) =>
+        Metered(player, _ => player.Host.Step(IdleFrames), warmUp: _ => player.Wait(8)).Average(frame => frame.Bytes);
+
+    /// <summary>The frame that builds the scene, reads its wallpaper and draws it for the first time.</summary>
+    static double SceneLoad() => Enumerable.Range(0, 5).Select(_ => Metered(Player.OnHomepage(LargeLevel), player =>
+    {
+        player.Tap("StartButton");
+        player.UntilScene(Scenes.Game);
+    })[^1]).Percentile(50);
+
+    static double HeapGrowth()
+    {
+        using var player = Player.AtLevel(1);
+        var wayfinder = new Wayfinder(player, new Random(1));
+        var early = HeapAfter(20);
+        return HeapAfter(200) / early;
+
+        double HeapAfter(int level)
+        {
+            while (References.Common.LastSavedLevelData.no <= level)
+            {
+                wayfinder.FinishLevel();
+                wayfinder.ReachPlay();
+                player.Host.Capture().Dispose();
+            }
+            player.Host.Sounds.Clear();
+            player.Host.Sounds.TrimExcess();
+            return GC.GetTotalMemory(forceFullCollection: true);
+        }
+    }
+
+    static void ReportLanguage()
+    {
+        var largest = new DirectoryInfo(Path.Combine(Repository.Content, "WordDatabases")).GetFiles()
+            .MaxBy(file => file.Length)!;
+        var language = Enum.Parse<AvailableLanguages>(Path.GetFileNameWithoutExtension(largest.Name));
+        using var player = Player.AtLevel(LargeLevel, new Setup { Language = language });
+        var common = References.Common;
+
+        var clock = Stopwatch.StartNew();
+        var loading = common.LoadLevelsAndGroupsOfLanguage(language);
+        player.Until(() => loading.IsCompleted);
+        Report($"Loading the largest language ({language})", clock.Elapsed.TotalMilliseconds, 300, "ms");
+
+        var wheel = common.DailyPuzzleLevels.First(level => level.letters.Length == 7).GetLetters();
+        clock.Restart();
+        common.GetAvailableWords(wheel);
+        Report("Its words for a seven-letter wheel", clock.Elapsed.TotalMilliseconds, 20, "ms");
+    }
+
+    static List<FrameMeter.Cost> Metered(Player player, Action<Player> play, Action<Player>? warmUp = null)
+    {
+        using (player)
+        {
+            using var meter = new FrameMeter(player.Host);
+            player.Host.Step(5);
+            warmUp?.Invoke(player);
+            return meter.Measure(() => play(player));
+        }
+    }
+
+    static void Report(string figure, double value, double aim, string unit) =>
+        Console.WriteLine($"{figure,-44}{value,8:0.00} {unit,-14} aim {aim,-4} {(value <= aim ? "met" : "MISSED")}");
+}
