@@ -129,7 +129,9 @@ public sealed class Player : IDisposable
     /// <summary>Waits until the object of that name can be pressed, and taps it.</summary>
     public void Tap(string name)
     {
-        Until(() => CanTap(name), what: $"{name} to be pressable");
+        // Like a person, they let a window arrive before they reach for it.
+        Vector2? lastSeen = null;
+        Until(() => HoldsStill(lastSeen, lastSeen = PointOn(name)), what: $"{name} to be pressable");
         Host.Tap(PointOn(name)!.Value);
     }
 
@@ -191,6 +193,8 @@ public sealed class Player : IDisposable
         AvailableLanguages.SE => "sv",
         _ => language.ToString().ToLowerInvariant(),
     };
+
+    static bool HoldsStill(Vector2? before, Vector2? now) => (now - before)?.Length() < 4;
 
     static IEnumerable<SceneObject> Named(string name) => Reach.ActiveObjects.Where(each => each.Name == name);
 

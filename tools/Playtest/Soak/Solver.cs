@@ -27,6 +27,7 @@ static class Solver
         player.Restart();
         wayfinder.PressOnUntil(() => player.CanTap("DailyPuzzleButton"), "the daily puzzle");
         player.Tap("DailyPuzzleButton");
+        player.UntilScene(Scenes.Game);
         wayfinder.FinishLevel();
         var today = player.SaveOnDisk.GetLevelData(setup.Language).dailyPuzzleData[CalendarDate.Now];
         Expect(today.isCompleted, "The daily puzzle does not count as completed.");
