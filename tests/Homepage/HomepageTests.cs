@@ -127,7 +127,7 @@ public class HomepageTests
             for (var tap = 0; tap < 4; tap++)
             {
                 if (buttons.Where(player.CanTap).ToArray() is [_, ..] pressable)
-                    player.Tap(pressable[random.Next(pressable.Length)]);
+                    player.TapAtOnce(pressable[random.Next(pressable.Length)]);
                 player.Host.Step(random.Next(15));
             }
 

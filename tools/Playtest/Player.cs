@@ -132,8 +132,11 @@ public sealed class Player : IDisposable
         // Like a person, they let a window arrive before they reach for it.
         Vector2? lastSeen = null;
         Until(() => HoldsStill(lastSeen, lastSeen = PointOn(name)), what: $"{name} to be pressable");
-        Host.Tap(PointOn(name)!.Value);
+        TapAtOnce(name);
     }
+
+    public void TapAtOnce(string name) =>
+        Host.Tap(PointOn(name) ?? throw new InvalidOperationException($"{name} cannot be pressed."));
 
     public void PressBack()
     {
