@@ -1,5 +1,6 @@
 using App.Scenes;
 using Engine;
+using Game;
 using Game.Enums;
 using Game.SDK;
 using Services;
@@ -10,8 +11,9 @@ namespace App;
 public static class LetterloomGame
 {
     /// <summary>The code of the language that the player has chosen so far.</summary>
-    public static string LanguageCode =>
-        (Game.CommonData.IsAlive ? Game.CommonData.Instance.SelectedLocale?.InternationalCode : null) ?? nameof(AvailableLanguages.EN);
+    public static string LanguageCode => CommonData.IsAlive && CommonData.Instance.SelectedLocale is { } texts
+        ? texts.InternationalCode
+        : nameof(AvailableLanguages.EN);
 
     /// <summary>Starts the game on the current runtime.</summary>
     public static void Start(OutsideServices services)

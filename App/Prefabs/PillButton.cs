@@ -13,7 +13,8 @@ sealed record PillButton(SceneObject Root, CanvasGroup Group, SceneObject Face, 
     public static GameButton Build(SceneObject parent, string name, Color colour, Vector2 size)
     {
         var pill = Draw(parent, name, colour, size);
-        return pill.Root.Add(new GameButton { canvasGroup = pill.Group, text = pill.Caption, animationFrame = pill.Frame });
+        return pill.Root.Add(
+            new GameButton { canvasGroup = pill.Group, text = pill.Caption, animationFrame = pill.Frame });
     }
 
     /// <summary>The look alone, for a special kind of button to be added to.</summary>
@@ -27,7 +28,8 @@ sealed record PillButton(SceneObject Root, CanvasGroup Group, SceneObject Face, 
         frame.Enabled = false;
 
         var face = root.AddChild("Face").Stretched(new Insets(size.Y / 3, 0, size.Y / 3, size.Y * LipShare));
-        var caption = face.AddChild("Caption").Stretched().AddLabel(Style.ButtonText with { Size = size.Y * CaptionShare });
+        var caption = face.AddChild("Caption").Stretched()
+            .AddLabel(Style.ButtonText with { Size = size.Y * CaptionShare });
         return new PillButton(root, root.Add<CanvasGroup>(), face, caption, frame);
     }
 

@@ -12,7 +12,8 @@ static class Veil
     public static Image Dimmer(SceneObject parent, string name = "Dimmer") => Sheet(parent, name, 0, hidden: true);
 
     /// <summary>A dark sheet that is there whenever its parent is.</summary>
-    public static Image Shade(SceneObject parent, string name = "Shade", float alpha = 0.8f) => Sheet(parent, name, alpha);
+    public static Image Shade(SceneObject parent, string name = "Shade", float alpha = 0.8f) =>
+        Sheet(parent, name, alpha);
 
     /// <summary>An invisible sheet.</summary>
     public static Image Blocker(SceneObject parent, string name = "Blocker") => Sheet(parent, name, 0);

@@ -224,7 +224,7 @@ public sealed class GameController : Component, IPressHandler, IDragHandler
     {
         var isLevelComplete = wordsController.FindWord(word, Selection);
         levelController.hintsController.ResetTimer();
-        savedData.AddToFoundLetters(wordsController.GetLettersOfWord(word).Select(cell => cell.PositionInGrid));
+        savedData.AddToFoundLetters(wordsController.GetLettersOfWord(word));
         if (!isLevelComplete)
             CommonData.Save();
     }

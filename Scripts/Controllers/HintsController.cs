@@ -299,7 +299,7 @@ public sealed class HintsController : Component
     }
 
     void Record(GridCell[] cells) =>
-        gameController.savedData.AddToFoundLetters(cells.Select(cell => cell.PositionInGrid));
+        gameController.savedData.AddToFoundLetters(cells);
 
     void Remind()
     {

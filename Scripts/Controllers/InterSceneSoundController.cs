@@ -69,5 +69,6 @@ public sealed class InterSceneSoundController : Component
             Mute(player, mute);
     }
 
-    Tween Fade(AudioSource player, float volume, float time) => fades[player] = player.VolumeTo(volume, time).Replacing();
+    Tween Fade(AudioSource player, float volume, float time) =>
+        fades[player] = player.VolumeTo(volume, time).Replacing();
 }

@@ -34,7 +34,8 @@ public sealed class LanguageSelectionController : Component
     public static AvailableLanguages GetIntuitive() =>
         (AvailableLanguages)Device.Language is var spoken && Enum.IsDefined(spoken) ? spoken : AvailableLanguages.EN;
 
-    public void OnClickButton(GameButton itself)
+    /// <summary>Selects a button's language; the button clicks by itself, whatever is asked for here.</summary>
+    public void OnClickButton(GameButton itself, bool playSound = true)
     {
         foreach (var (language, button) in buttons)
         {

@@ -123,7 +123,7 @@ public sealed class LettersController : Component
         }
         if (ld != null)
         {
-            ld.UpdateLetterStates(AllLetters.Select(letter => (letter.UniquePosition.index, letter.text.Text[0])));
+            ld.UpdateLetterStates(AllLetters);
             CommonData.Save();
         }
 

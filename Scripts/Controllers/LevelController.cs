@@ -55,8 +55,7 @@ public abstract class LevelController : Component
         SetUpPuzzle();
         hintsController.Initialize(Common.Assets, Common.SelectedLocale);
         GetCompletionScreen().Initialize(CurrentLevel.no, Common.SaveData.isIntersUnlocked);
-        References.Sound.MuteSounds(!Common.Settings.soundOn);
-        ApplicationController.Instance.interSceneSoundController.MuteAll(!Common.Settings.musicOn);
+        ApplicationController.Instance.MuteWhatIsSwitchedOff();
 
         OnSetUp();
         videoAdButton.Initialize();

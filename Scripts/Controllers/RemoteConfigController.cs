@@ -64,8 +64,6 @@ public sealed class RemoteConfigController : Component
         try
         {
             var configuration = DataController.Read<RootConfiguration>(json);
-            if (configuration.DailyTasks is null)
-                throw new JsonException($"It lacks {nameof(configuration.DailyTasks)}.");
             var isTest = response.Environment == remoteConfigSettings.environmentIdTest;
             return new FetchResult(configuration, true, isTest ? ConfigType.Test : ConfigType.Prod);
         }

@@ -6,11 +6,12 @@ namespace Game.Controllers;
 /// <summary>The game's own clock, which setting the device's clock during a run does not move.</summary>
 public sealed class TimeController : Singleton<TimeController>
 {
-    readonly DateTime startDateTime = Clock.Now.AddSeconds(-Clock.RealTime);
+    // What the device's clock said when the application started.
+    readonly DateTime currentDateTime = Clock.Now.AddSeconds(-Clock.RealTime);
 
     double _pauseTime;
 
-    public DateTime Now => startDateTime.AddSeconds(Clock.RealTime);
+    public DateTime Now => currentDateTime.AddSeconds(Clock.RealTime);
 
     public bool IsLastPauseTimeOverThreshold(float threshold) => Clock.RealTime - _pauseTime > threshold;
 

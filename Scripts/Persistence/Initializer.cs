@@ -46,6 +46,8 @@ public sealed class Initializer : Component
         await LoadConfiguration();
         LoadSave();
         ApplicationController.Instance.InitializeControllers();
+        // The next scene's music starts while that scene is still setting itself up.
+        ApplicationController.Instance.MuteWhatIsSwitchedOff();
         HandleVersionChanges();
         await ChooseLanguage();
         StartAds();

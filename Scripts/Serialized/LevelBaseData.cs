@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Engine;
+using Game.UI;
 using Tev.Extensions;
 using Tev.Serializable.Converters;
 
@@ -21,16 +22,15 @@ public class LevelBaseData
 
     public void AddToExtraWords(string word) => bonusWords.Add(word);
 
-    /// <summary>Records the wheel's order from each letter and the index of the place it stands on.</summary>
-    public void UpdateLetterStates(IEnumerable<(int Index, char Letter)> wheel) =>
-        letters = string.Concat(wheel.OrderBy(place => place.Index).Select(place => place.Letter));
+    public void UpdateLetterStates(List<Letter> letters) => this.letters =
+        string.Concat(letters.OrderBy(letter => letter.UniquePosition.index).Select(letter => letter.text.Text));
 
-    public void AddToFoundLetters(IEnumerable<Vector2Int> foundOnes)
+    public void AddToFoundLetters(IEnumerable<GridCell> foundOnes)
     {
         foreach (var cell in foundOnes)
         {
-            if (!foundLetters.Contains(cell))
-                foundLetters.Add(cell);
+            if (!foundLetters.Contains(cell.PositionInGrid))
+                foundLetters.Add(cell.PositionInGrid);
         }
     }
 

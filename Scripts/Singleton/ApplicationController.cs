@@ -60,6 +60,13 @@ public sealed class ApplicationController : Singleton<ApplicationController>
         AudioController = SceneLoader.Find<AudioController>()!;
     }
 
+    /// <summary>Applies the sound switch to the current scene, and the music switch to the whole run.</summary>
+    public void MuteWhatIsSwitchedOff()
+    {
+        AudioController.MuteSounds(!AudioController.IsSoundOn);
+        interSceneSoundController.MuteAll(!AudioController.IsMusicOn);
+    }
+
     public void LoadScene(Scenes scene)
     {
         PreloadedScene = null;
@@ -134,7 +141,8 @@ public sealed class ApplicationController : Singleton<ApplicationController>
     void OnSceneLoaded(SceneInfo scene)
     {
         (PreviousScene, CurrentScene) = (CurrentScene, GetSceneEnumValue(scene.Index));
-        if (crossFadeBetweenScenes && fadeBetween.Exists(pair => pair.key == PreviousScene && pair.value == CurrentScene))
+        var isListed = fadeBetween.Exists(pair => pair.key == PreviousScene && pair.value == CurrentScene);
+        if (crossFadeBetweenScenes && isListed)
             StartMusic();
         SetBounds(CurrentScene);
     }

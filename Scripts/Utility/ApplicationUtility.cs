@@ -45,8 +45,9 @@ public static class ApplicationUtility
         Repeat(target, target.ShakeRotation(strength, duration, vibrato, randomness), interval, LoopMode.BackAndForth);
 
     /// <summary>A hop that repeats for ever, once the caller plays it.</summary>
+    /// <remarks>It is a punch, on which vibrato and randomness have no effect.</remarks>
     public static Tween CreateLoopingPositionShakeSequence(
-        Transform target, Vector3 strength, float duration, float interval) =>
+        Transform target, Vector3 strength, float duration, float interval, int vibrato = 10, float randomness = 90) =>
         Repeat(target, target.PunchPosition(strength, duration), interval, LoopMode.Restart).Paused();
 
     static Tween Repeat(Transform target, Tween shake, float interval, LoopMode mode) => Tween.Sequence(target)

@@ -43,6 +43,7 @@ public static class GameConstants
         public const string HomepageThemes = "Configs/HomepageThemes";
         public const string CategoryColors = "Configs/CategoryColors";
         public const string PrizeIcons = "Configs/PrizeIcons";
+        public const string Sounds = "Configs/Sounds";
         public const string WheelSlices = "Configs/WheelSlices";
 
         public static string GetCategoriesPath(Localization selectedLocale) =>

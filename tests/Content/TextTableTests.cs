@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Playtest;
 
 namespace Tests.Content;
 
@@ -10,7 +11,7 @@ public class TextTableTests
     const string English = "EN";
     const string PraiseWords = "$.messages.feedback";
 
-    static readonly string Folder = Path.Combine(FindRepository(), "content", "Localization");
+    static readonly string Folder = Path.Combine(Repository.Content, "Localization");
 
     static readonly string[] Codes =
         ["CZ", "DE", "DK", "EL", "EN", "ES", "FI", "FR", "HU", "IT", "NL", "PL", "PT", "RO", "RU", "SE", "TR"];
@@ -91,12 +92,4 @@ public class TextTableTests
     static int CountDifferent(JsonNode list) => list.AsArray().GetValues<string>().Distinct().Count();
 
     static JsonNode Read(string name) => JsonNode.Parse(File.ReadAllText(Path.Combine(Folder, $"{name}.json")))!;
-
-    static string FindRepository()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Letterloom.slnx")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
-        return folder.FullName;
-    }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Playtest;
 using SkiaSharp;
 
 namespace Tests.Content;
@@ -6,8 +7,6 @@ namespace Tests.Content;
 /// <summary>Holds the theme tables to the levels they cover and the pictures they name.</summary>
 public class ThemeTableTests
 {
-    static readonly string ContentFolder = FindContent(new DirectoryInfo(AppContext.BaseDirectory));
-
     static readonly JsonNode[] Themes = [.. Table("GameThemes")["list"]!.AsArray()!];
     static readonly JsonNode[] Homepages = [.. Table("HomepageThemes")["list"]!.AsArray()!];
     static readonly JsonObject CategoryColours = Table("CategoryColors")["colorData"]!.AsObject();
@@ -54,12 +53,8 @@ public class ThemeTableTests
     }
 
     static SKSizeI SizeOf(string folder, JsonNode? name) =>
-        SKBitmap.DecodeBounds(File.ReadAllBytes(Path.Combine(ContentFolder, "Wallpapers", folder, $"{name}.jpg"))).Size;
+        SKBitmap.DecodeBounds(Path.Combine(Repository.Content, "Wallpapers", folder, $"{name}.jpg")).Size;
 
     static JsonNode Table(string name) =>
-        JsonNode.Parse(File.ReadAllText(Path.Combine(ContentFolder, "Configs", name + ".json")))!;
-
-    static string FindContent(DirectoryInfo folder) => File.Exists(Path.Combine(folder.FullName, "Letterloom.slnx"))
-        ? Path.Combine(folder.FullName, "content")
-        : FindContent(folder.Parent!);
+        JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.Content, "Configs", name + ".json")))!;
 }

@@ -5,6 +5,7 @@ using Game.Enums;
 using Game.SDK;
 using Game.Serialized;
 using Game.Utility;
+using Playtest;
 using Services;
 using Tev.Reliability;
 
@@ -15,7 +16,7 @@ public abstract class GameDataTest : IDisposable
 {
     protected GameDataTest()
     {
-        Host = new HeadlessHost(FindContent()) { Now = new DateTime(2024, 3, 7, 14, 37, 52) };
+        Host = new HeadlessHost(Repository.Content) { Now = new DateTime(2024, 3, 7, 14, 37, 52) };
         Host.Settings["Save:Key"] = "testkey1";
         Host.Settings["Save:IV"] = "testiv22";
 
@@ -66,13 +67,5 @@ public abstract class GameDataTest : IDisposable
     {
         Host.RunUntil(() => routine.IsCompleted);
         routine.GetAwaiter().GetResult();
-    }
-
-    static string FindContent()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Letterloom.slnx")))
-            folder = folder.Parent!;
-        return Path.Combine(folder.FullName, "content");
     }
 }

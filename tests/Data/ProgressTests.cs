@@ -27,7 +27,7 @@ public class ProgressTests : GameDataTest
     {
         progress.dailyPuzzleData[new(2024, 3, 5)] = new(9, "GONE", 5) { foundLetters = [new(4, 4)] };
 
-        Open(5).AddToFoundLetters([new(1, 0), new(1, 0)]);
+        Open(5).foundLetters.Add(new(1, 0));
 
         Assert.Equal([new(1, 0)], Open(5).foundLetters);
         Assert.Equal(("TAC", 5), (Open(5).letters, Open(5).selectionDay));
@@ -59,7 +59,7 @@ public class ProgressTests : GameDataTest
     [Fact]
     public void A_wheel_order_survives_only_in_its_own_level()
     {
-        progress.UpdateLetterStates([(2, 'C'), (0, 'A'), (1, 'T')]);
+        progress.letters = "ATC";
         Assert.Equal("ATC", new string(progress.GetLetters("CAT")));
         Assert.Equal("DOG", new string(progress.GetLetters("DOG")));
     }

@@ -28,7 +28,7 @@ public class TableTests : GameDataTest
         });
         Assert.Equal("HintRandom", PrizeIcons.Instance.GetPrizeIcon(Hints.UnlockRandomLetter).Name);
         Assert.Equal(8, Tables.Load<SliceConfig>(Paths.WheelSlices).sliceData.Count(slice => slice.amount > 0));
-        Assert.Equal(Enumerable.Range(0, 7), Defaults.DailyTasks!.TasksById.Keys);
+        Assert.Equal(Enumerable.Range(0, 7), Defaults.DailyTasks.TasksById.Keys);
         Assert.Equal(
             Enum.GetValues<AvailableLanguages>(),
             Tables.Load<Dictionary<AvailableLanguages, LanguageMeta>>(Paths.Languages).Keys.Order());
@@ -93,7 +93,7 @@ public class TableTests : GameDataTest
         const string Json = """
             {"Ads":{"DefaultConfig":{"BannerStartLevel":3},"ConfigByLanguage":{"TR":{"InGameInterstitialInterval":99,
               "InterstitialTimeByLevel":[{"MinLevel":10,"MaxLevel":20,"Interval":60},{"MinLevel":15,"Interval":45}]}}},
-             "Rewards":{"WelcomePrizeAmount":{"Type":2,"Amount":4}},"InGameBalance":{},
+             "Rewards":{"WelcomePrizeAmount":{"Type":2,"Amount":4}},"InGameBalance":{},"DailyTasks":{},
              "Application":{"AndroidMinRequiredVersion":"1.14.0"}}
             """;
         var root = DataController.Read<RootConfiguration>(Json);

@@ -97,7 +97,7 @@ public sealed class LayoutTests : StageTest
     }
 
     [Fact]
-    public void Blackening_makes_a_colour_opaque()
+    public void Blackening_and_whitening_move_the_alpha_too()
     {
         Assert.Equal("#800000BF", new Color(1, 0, 0, 0.5f).Blacken(0.5f).ToHex(sharp: true, includeAlpha: true));
         Assert.Equal("FFFFFF", Color.Clear.Whiten(7).ToHex(sharp: false));

@@ -32,6 +32,16 @@ public class GridTests
     }
 
     [Fact]
+    public void A_cell_that_two_found_words_share_is_saved_once()
+    {
+        using var player = Player.AtLevel("ATRS,4,STAR1A21RAT");
+        player.Spell("STAR");
+        player.Spell("TAR");
+
+        Assert.Equal(6, player.SaveOnDisk.levelDataDictionary.Values.Single().foundLetters.Count);
+    }
+
+    [Fact]
     public void A_wrong_word_shakes_and_a_repeated_one_flashes_and_both_come_to_rest()
     {
         using var player = Player.AtLevel(Star);

@@ -102,6 +102,16 @@ public sealed class AdTests : IDisposable
         Assert.Equal((consents, consents), (player.Save.hasConsent, player.Services.Ads.HasUserConsent));
     }
 
+    [Fact]
+    public void A_consent_dialog_that_fails_is_no_consent()
+    {
+        player.Save.hasConsent = player.Services.Ads.ConsentDialogFails = true;
+        asker.Object.Add<PrivacyPolicySettings>().DisplayCMPForExistingUsers();
+
+        player.Until(() => PrivacyPolicySettings.Concluded);
+        Assert.False(player.Save.hasConsent);
+    }
+
     sealed class Listener : RewardedAdReceiver
     {
         public List<string> Heard { get; } = [];

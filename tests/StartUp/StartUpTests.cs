@@ -106,6 +106,7 @@ public sealed class StartUpTests
     [InlineData("WordDatabases/EN.json", "{}")]
     [InlineData("Levels/RegularGame/EN.json", "[]")]
     [InlineData("Levels/RegularGame/EN.json", """["nonsense"]""")]
+    [InlineData("Levels/DailyPuzzle/EN.json", "[]")]
     [InlineData("Levels/DailyPuzzle/EN.json", """["nonsense"]""")]
     public void Broken_content_is_named_and_leaves_even_an_outdated_save_untouched(string file, string? text)
     {

@@ -1,6 +1,6 @@
 namespace App.Scenes;
 
-/// <summary>The level's canvases, which put the free-standing selection line between the disc and its letters.</summary>
+/// <summary>The level's canvases, which put the selection line between the disc and its letters.</summary>
 static class GameOrder
 {
     public const int Wallpaper = 0;

@@ -222,7 +222,7 @@ public sealed class Homepage : Component
         ApplicationController.Instance.InitializeControllers();
         AdsController.Instance.ui.videoAdPopup.SetShowHideActions(ShowDimmer, OnOfferHidden);
         References.Token.Initialize();
-        MuteWhatIsSwitchedOff();
+        ApplicationController.Instance.MuteWhatIsSwitchedOff();
         LayOut();
         InitializeWheel();
         ChooseTheme();
@@ -253,12 +253,6 @@ public sealed class Homepage : Component
 
     static void PlaySlide(SoundSources channel = SoundSources.Homepage) =>
         References.Sound.Play(AudioClips.Slide, channel);
-
-    static void MuteWhatIsSwitchedOff()
-    {
-        References.Sound.MuteSounds(!Common.Settings.soundOn);
-        ApplicationController.Instance.interSceneSoundController.MuteAll(!Common.Settings.musicOn);
-    }
 
     void LayOut()
     {

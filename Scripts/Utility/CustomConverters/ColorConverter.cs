@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Engine;
+using Tev.Extensions.Engine;
 
 namespace Game.Utility.Converters;
 
@@ -11,7 +12,5 @@ public sealed class ColorConverter : JsonConverter<Color>
         Color.Parse(reader.GetString() ?? "");
 
     public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
-        writer.WriteStringValue($"#{Hex(value.R)}{Hex(value.G)}{Hex(value.B)}{Hex(value.A)}");
-
-    static string Hex(float channel) => $"{byte.CreateSaturating(MathF.Round(channel * byte.MaxValue)):X2}";
+        writer.WriteStringValue(value.ToHex(includeAlpha: true));
 }

@@ -7,7 +7,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 {
     static readonly RunLocal<T?> registered = new();
 
-    /// <summary>The instance created last; ask <see cref="IsAlive"/> first where there may be none.</summary>
+    /// <summary>The instance registered last; ask <see cref="IsAlive"/> first where there may be none.</summary>
     public static T Instance =>
         registered.Value ?? throw new InvalidOperationException($"No {typeof(T).Name} has been created yet.");
 
