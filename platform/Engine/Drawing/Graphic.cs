@@ -3,6 +3,7 @@ namespace Engine;
 /// <summary>A component that is drawn: on top of its parent, and below its children.</summary>
 public abstract class Graphic : Component
 {
+    readonly long bornFrame = Clock.Frame;
     long recoloredFrame = -2;
 
     public Color Color
@@ -10,7 +11,7 @@ public abstract class Graphic : Component
         get;
         set
         {
-            if (field.WithAlpha(0) != value.WithAlpha(0))
+            if (field.WithAlpha(0) != value.WithAlpha(0) && Clock.Frame != bornFrame)
                 recoloredFrame = Clock.Frame;
             field = value;
         }
@@ -22,7 +23,8 @@ public abstract class Graphic : Component
     /// <summary>Widens the area in which the pointer is caught; a negative margin narrows it.</summary>
     public float PointerMargin { get; set; }
 
-    private protected bool IsAtRest => Transform.IsAtRest && Clock.Frame - recoloredFrame > 1;
+    private protected Stillness Stillness =>
+        Clock.Frame - recoloredFrame <= 1 ? Stillness.None : Transform.IsAtRest ? Stillness.HueAndPlace : Stillness.Hue;
 
     internal virtual bool Contains(Vector2 point) => Transform.Rect.Inset(-PointerMargin).Contains(point);
 

@@ -7,27 +7,22 @@ sealed class Painter : IDisposable
 {
     const float Invisible = 1f / 512;
 
-    // Up to this many pixels, a moving picture is resampled so that it glides instead of stepping.
-    const int GlidingArea = 300 * 300;
-
     readonly SKPaint fill = new() { IsAntialias = true };
     readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
-    readonly SKPaint blit = new();
     readonly SKPaint cut = new() { BlendMode = SKBlendMode.DstIn };
     readonly SKRoundRect clipShape = new();
     readonly SpriteBrush brush = new();
 
     SKCanvas canvas = null!;
-    float windowScale;
     Matrix3x2 worldToDevice;
     Matrix3x2 toDevice;
     float alpha;
 
     public void DrawScreen(SKCanvas target, SKRect viewport)
     {
-        (canvas, windowScale) = (target, viewport.Height / Screen.Height);
+        (canvas, brush.WindowScale) = (target, viewport.Height / Screen.Height);
         var screenToDevice =
-            new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -windowScale, viewport.Left, viewport.Bottom);
+            new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -brush.WindowScale, viewport.Left, viewport.Bottom);
         var restorePoint = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(viewport);
@@ -65,7 +60,7 @@ sealed class Painter : IDisposable
     {
         canvas.SaveLayer(cut);
         alpha = 1;
-        DrawSprite(sprite, rect, Color.White, atRest);
+        DrawSprite(sprite, rect, Color.White, atRest ? Stillness.HueAndPlace : Stillness.Hue);
     }
 
     public void DrawShape(Rect rect, float cornerRadius, float outline, Color color)
@@ -95,12 +90,11 @@ sealed class Painter : IDisposable
             canvas.DrawPath(glyph.Outline, fill);
     }
 
-    public void DrawSprite(Sprite sprite, Rect rect, Color color, bool atRest)
-    {
-        var boxToDevice = new Matrix3x2(1, 0, 0, -1, rect.X, rect.Max.Y) * toDevice;
-        if (!TryDrawRaster(sprite, rect.Size, boxToDevice, Faded(color), atRest))
-            brush.Draw(canvas, sprite, rect.Size, boxToDevice, Faded(color));
-    }
+    public void DrawSprite(Sprite sprite, Rect rect, Color color, Stillness stillness) =>
+        brush.Draw(canvas, sprite, rect.Size, FromTopLeftOf(rect), Faded(color), stillness);
+
+    public void SketchSprite(Sprite sprite, Rect rect, Color color) =>
+        brush.Sketch(canvas, sprite, rect.Size, FromTopLeftOf(rect), Faded(color));
 
     public void DrawParticle(Sprite? sprite, Vector2 center, float size, float degrees, Color color)
     {
@@ -110,13 +104,13 @@ sealed class Painter : IDisposable
         if (sprite == null)
             DrawShape(Rect.Around(default, new Vector2(size)), size, 0, color);
         else
-            DrawSprite(sprite, Rect.Around(default, sprite.Size * (size / sprite.Size.X)), color, atRest: false);
+            DrawSprite(sprite, Rect.Around(default, sprite.Size * (size / sprite.Size.X)), color, Stillness.None);
         toDevice = emitterSpace;
     }
 
     public void Dispose()
     {
-        foreach (var resource in (ReadOnlySpan<IDisposable>)[fill, stroke, blit, cut, clipShape, brush])
+        foreach (var resource in (ReadOnlySpan<IDisposable>)[fill, stroke, cut, clipShape, brush])
             resource.Dispose();
     }
 
@@ -146,30 +140,6 @@ sealed class Painter : IDisposable
         mask?.End(this, restorePoint);
     }
 
-    bool TryDrawRaster(Sprite sprite, Vector2 box, Matrix3x2 m, SKColor tint, bool atRest)
-    {
-        if (m.M11 <= 0 || m.M22 <= 0 || Math.Abs(m.M12) + Math.Abs(m.M21) > 1e-4f)
-            return false;
-        var pixels = Vector2.Round(box * new Vector2(m.M11, m.M22));
-        if (pixels.X < 1 || pixels.Y < 1)
-            return true;
-
-        var key = new SpriteRasters.Key((int)pixels.X, (int)pixels.Y, (uint)tint.WithAlpha(255), windowScale);
-        var raster = sprite.Rasters.Find(key);
-        if (raster == null && !atRest)
-            return false;
-        raster ??= sprite.Rasters.Add(key, brush.Rasterize(sprite, box, key.Width, key.Height, key.Tint));
-
-        var corner = Vector2.Transform(box / 2, m) - pixels / 2;
-        var glides = !atRest && pixels.X * pixels.Y < GlidingArea;
-        if (!glides)
-            corner = Vector2.Round(corner + new Vector2(0.01f));
-        blit.Color = SKColors.White.WithAlpha(tint.Alpha);
-        canvas.ResetMatrix();
-        canvas.DrawImage(raster, corner.X, corner.Y, glides ? SpriteBrush.Smooth : default, blit);
-        return true;
-    }
-
     SKPaint Prepare(Color color, float lineWidth)
     {
         var paint = lineWidth > 0 ? stroke : fill;
@@ -178,6 +148,8 @@ sealed class Painter : IDisposable
         canvas.SetMatrix(toDevice);
         return paint;
     }
+
+    Matrix3x2 FromTopLeftOf(Rect rect) => new Matrix3x2(1, 0, 0, -1, rect.X, rect.Max.Y) * toDevice;
 
     SKColor Faded(Color color) => color.WithAlpha(color.A * alpha).ToSkia();
 }

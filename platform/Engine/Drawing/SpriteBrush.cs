@@ -2,10 +2,18 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Draws a sprite scaled, sliced and tinted, under any matrix and without allocating.</summary>
+/// <summary>Draws a sprite scaled, sliced and tinted, by the cheapest of Skia's routes that will do.</summary>
+/// <remarks>
+/// In software a plain copy costs a third of a nanosecond for a pixel, upright scaling three, and anything that is
+/// turned or tinted on the way fifteen. So the brush keeps pictures that are already tinted, or already finished.
+/// </remarks>
 sealed class SpriteBrush : IDisposable
 {
-    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    // Up to this many pixels, a moving picture is resampled so that it glides instead of stepping.
+    const int GlidingArea = 300 * 300;
+    const int MiddlePiece = 4;
+
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint paint = new();
 
@@ -14,39 +22,41 @@ sealed class SpriteBrush : IDisposable
     readonly SKRotationScaleMatrix[] atlasPlacement = [SKRotationScaleMatrix.Identity];
     readonly SKColor[] atlasTint = new SKColor[1];
 
-    /// <summary>
-    /// Fills a box of the given size, whose top-left corner is the origin of <paramref name="toDevice"/>.
-    /// </summary>
-    public void Draw(SKCanvas canvas, Sprite sprite, Vector2 box, Matrix3x2 toDevice, SKColor tint)
+    SKSurface? sketchPad;
+
+    /// <summary>Device pixels for one layout unit. Kept pictures of another scale are thrown away.</summary>
+    public float WindowScale { get; set; }
+
+    /// <summary>Fills a box, whose top-left corner is the origin of <paramref name="toDevice"/>.</summary>
+    public void Draw(SKCanvas canvas, Sprite sprite, Vector2 box, Matrix3x2 toDevice, SKColor tint, Stillness stillness)
     {
-        var deviceScale = new Vector2(toDevice.X.Length(), toDevice.Y.Length());
-        var unitsPerPixel = sprite.Border is { } border ? new Vector2(border.ScaleIn(box)) : box / sprite.Size;
-        var shown = deviceScale * unitsPerPixel;
-        var image = sprite.ForScale(Math.Max(shown.X, shown.Y));
-        var imageSize = new Vector2(image.Width, image.Height);
-        if (sprite.Border is not { Pixels: var edges })
-        {
-            DrawPiece(canvas, image, new Rect(default, imageSize), new Rect(default, box), toDevice, tint);
+        if (!TryCopy(canvas, sprite, box, toDevice, tint, stillness))
+            Resample(canvas, sprite, box, toDevice, tint, stillness);
+    }
+
+    /// <summary>Turns a round picture without sharp detail on a small pad, and then only scales the pad up.</summary>
+    public void Sketch(SKCanvas canvas, Sprite sprite, Vector2 box, Matrix3x2 toDevice, SKColor tint)
+    {
+        const int padSide = 200;
+        var reach = new Vector2(Math.Max(toDevice.X.Length() * box.X, toDevice.Y.Length() * box.Y) / 2);
+        var padToDevice = Matrix3x2.CreateScale(2 * reach / padSide)
+            * Matrix3x2.CreateTranslation(Vector2.Transform(box / 2, toDevice) - reach);
+        if (!Matrix3x2.Invert(padToDevice, out var deviceToPad))
             return;
-        }
 
-        var (near, far) = (new Vector2(edges.Left, edges.Top), new Vector2(edges.Right, edges.Bottom));
-        var reduction = imageSize / sprite.Size;
-        ReadOnlySpan<Vector2> source = [default, near * reduction, imageSize - far * reduction, imageSize];
-        ReadOnlySpan<Vector2> target = [default, near * unitsPerPixel, box - far * unitsPerPixel, box];
-        for (var piece = 0; piece < 9; piece++)
-            DrawPiece(canvas, image, Slice(source, piece), Slice(target, piece), toDevice, tint);
+        sketchPad ??= SKSurface.Create(new SKImageInfo(padSide, padSide));
+        sketchPad.Canvas.Clear();
+        Resample(sketchPad.Canvas, sprite, box, toDevice * deviceToPad, tint, Stillness.None);
+        paint.Color = SKColors.White;
+        canvas.SetMatrix(padToDevice);
+        sketchPad.Draw(canvas, 0, 0, smooth, paint);
     }
 
-    /// <summary>Makes the picture of a box at its final size in pixels.</summary>
-    public SKImage Rasterize(Sprite sprite, Vector2 box, int width, int height, SKColor tint)
+    public void Dispose()
     {
-        using var surface = SKSurface.Create(sprite.Pixels.Info.WithSize(width, height));
-        Draw(surface.Canvas, sprite, box, Matrix3x2.CreateScale(new Vector2(width, height) / box), tint);
-        return surface.Snapshot();
+        paint.Dispose();
+        sketchPad?.Dispose();
     }
-
-    public void Dispose() => paint.Dispose();
 
     static Rect Slice(ReadOnlySpan<Vector2> cuts, int piece)
     {
@@ -55,19 +65,88 @@ sealed class SpriteBrush : IDisposable
         return new Rect(corner, new Vector2(cuts[column + 1].X, cuts[row + 1].Y) - corner);
     }
 
-    void DrawPiece(SKCanvas canvas, SKImage image, Rect source, Rect target, Matrix3x2 toDevice, SKColor tint)
+    bool TryCopy(SKCanvas canvas, Sprite sprite, Vector2 box, Matrix3x2 m, SKColor tint, Stillness stillness)
+    {
+        if (m.M11 <= 0 || m.M22 <= 0 || Math.Abs(m.M12) + Math.Abs(m.M21) > 1e-4f)
+            return false;
+        var pixels = Vector2.Round(box * new Vector2(m.M11, m.M22));
+        if (pixels.X < 1 || pixels.Y < 1)
+            return true;
+
+        var key =
+            new SpriteRasters.Key((int)pixels.X, (int)pixels.Y, tint.WithAlpha(255), WindowScale, IsFinished: true);
+        var finished = sprite.Rasters.Find(key);
+        if (finished == null && stillness != Stillness.HueAndPlace)
+            return false;
+        if (finished == null)
+        {
+            using var surface = SKSurface.Create(sprite.Pixels.Info.WithSize(key.Width, key.Height));
+            Resample(surface.Canvas, sprite, box, Matrix3x2.CreateScale(pixels / box), key.Tint, Stillness.Hue);
+            finished = sprite.Rasters.Add(key, surface.Snapshot());
+        }
+
+        var corner = Vector2.Transform(box / 2, m) - pixels / 2;
+        var glides = stillness != Stillness.HueAndPlace && pixels.X * pixels.Y < GlidingArea;
+        if (!glides)
+            corner = Vector2.Round(corner + new Vector2(0.01f));
+        paint.Color = SKColors.White.WithAlpha(tint.Alpha);
+        canvas.ResetMatrix();
+        canvas.DrawImage(finished, corner.X, corner.Y, glides ? smooth : default, paint);
+        return true;
+    }
+
+    void Resample(SKCanvas canvas, Sprite sprite, Vector2 box, Matrix3x2 toDevice, SKColor tint, Stillness stillness)
+    {
+        var unitsPerPixel = sprite.Border is { } border ? new Vector2(border.ScaleIn(box)) : box / sprite.Size;
+        var shown = new Vector2(toDevice.X.Length(), toDevice.Y.Length()) * unitsPerPixel;
+        var image = sprite.ForScale(Math.Max(shown.X, shown.Y));
+        if (stillness != Stillness.None && tint.WithAlpha(255) != SKColors.White)
+            (image, tint) = (Tinted(sprite, image, tint.WithAlpha(255)), SKColors.White.WithAlpha(tint.Alpha));
+
+        var imageSize = new Vector2(image.Width, image.Height);
+        if (sprite.Border is not { Pixels: var edges })
+        {
+            DrawPiece(canvas, image, new Rect(default, imageSize), new Rect(default, box), toDevice, tint, smooth);
+            return;
+        }
+
+        var (near, far) = (new Vector2(edges.Left, edges.Top), new Vector2(edges.Right, edges.Bottom));
+        var reduction = imageSize / sprite.Size;
+        ReadOnlySpan<Vector2> source = [default, near * reduction, imageSize - far * reduction, imageSize];
+        ReadOnlySpan<Vector2> target = [default, near * unitsPerPixel, box - far * unitsPerPixel, box];
+        for (var piece = 0; piece < 9; piece++)
+        {
+            // The middle is most of a panel, and has no edge that smoothing would improve.
+            var sampling = piece == MiddlePiece ? default : smooth;
+            DrawPiece(canvas, image, Slice(source, piece), Slice(target, piece), toDevice, tint, sampling);
+        }
+    }
+
+    SKImage Tinted(Sprite sprite, SKImage image, SKColor tint)
+    {
+        var key = new SpriteRasters.Key(image.Width, image.Height, tint, WindowScale, IsFinished: false);
+        if (sprite.Rasters.Find(key) is { } known)
+            return known;
+        using var surface = SKSurface.Create(image.Info);
+        var whole = new Rect(0, 0, image.Width, image.Height);
+        DrawPiece(surface.Canvas, image, whole, whole, Matrix3x2.Identity, tint, default);
+        return sprite.Rasters.Add(key, surface.Snapshot());
+    }
+
+    void DrawPiece(
+        SKCanvas canvas, SKImage image, Rect source, Rect target, Matrix3x2 toDevice, SKColor tint,
+        SKSamplingOptions sampling)
     {
         if (source.Width <= 0 || source.Height <= 0 || target.Width <= 0 || target.Height <= 0)
             return;
-        canvas.SetMatrix(
-            Matrix3x2.CreateScale(target.Size / source.Size) * Matrix3x2.CreateTranslation(target.Min) * toDevice);
-        atlasSource[0] = SKRect.Create(source.X, source.Y, source.Width, source.Height);
-        atlasTint[0] = tint.WithAlpha(255);
+        var sourceToBox = Matrix3x2.CreateScale(target.Size / source.Size) * Matrix3x2.CreateTranslation(target.Min);
+        canvas.SetMatrix(sourceToBox * toDevice);
+        (atlasSource[0], atlasTint[0]) = (source.ToSkia(), tint.WithAlpha(255));
         paint.Color = SKColors.White.WithAlpha(tint.Alpha);
 
-        if (atlasTint[0] == SKColors.White && source.Width == image.Width && source.Height == image.Height)
-            canvas.DrawImage(image, 0, 0, Smooth, paint);
+        if (atlasTint[0] == SKColors.White)
+            canvas.DrawImage(image, atlasSource[0], SKRect.Create(source.Width, source.Height), sampling, paint);
         else
-            canvas.DrawAtlas(image, atlasSource, atlasPlacement, atlasTint, SKBlendMode.Modulate, Smooth, paint);
+            canvas.DrawAtlas(image, atlasSource, atlasPlacement, atlasTint, SKBlendMode.Modulate, sampling, paint);
     }
 }

@@ -2,9 +2,7 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>
-/// A sprite's ready-made pictures, each scaled, sliced and tinted so that drawing it is a plain copy.
-/// </summary>
+/// <summary>A sprite's kept pictures: tinted ones, and finished ones that are also scaled and sliced.</summary>
 sealed class SpriteRasters
 {
     const int FramesKeptUnused = 240;
@@ -42,5 +40,5 @@ sealed class SpriteRasters
         entries.Clear();
     }
 
-    public readonly record struct Key(int Width, int Height, uint Tint, float WindowScale);
+    public readonly record struct Key(int Width, int Height, SKColor Tint, float WindowScale, bool IsFinished);
 }
