@@ -15,7 +15,6 @@ public sealed class CalendarController : RewardedAdReceiver
     const int SettleMilliseconds = 300;
     const float PaymentTime = 1;
     const int PaymentMilliseconds = 1500;
-    const float SceneChangeDelay = 0.06f;
     const int AdRetryMilliseconds = 10000;
 
     public required Transform rootRectTransform;
@@ -138,7 +137,7 @@ public sealed class CalendarController : RewardedAdReceiver
         CommitTo(selected);
         Common.GameType = GameType.Daily;
         CommonData.Save();
-        ApplicationController.Instance.LoadSceneDelayed(Scenes.Game, SceneChangeDelay);
+        ApplicationController.Instance.LoadSceneDelayed(Scenes.Game, GameConstants.ButtonSoundDelay);
     }
 
     public void ToNextMonth() => TurnToMonth(Selected.Date.Month < Clock.Now.Month ? Selected.Date.Month + 1 : 1);

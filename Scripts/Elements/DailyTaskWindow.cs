@@ -66,8 +66,7 @@ public sealed class DailyTaskWindow : RewardedAdReceiver
 
     public void StartRegularGame()
     {
-        Common.CurrentLevel = Common.GetLevel(Common.LastSavedLevelData.no);
-        Common.GameType = GameType.Regular;
+        Common.SelectRegularLevel(Common.LastSavedLevelData.no);
         ApplicationController.Instance.LoadSceneImmediately(Scenes.Game);
     }
 

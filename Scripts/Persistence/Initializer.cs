@@ -179,8 +179,7 @@ public sealed class Initializer : Component
 
     static void WarmupBeforeLoadingGame()
     {
-        Common.CurrentLevel = Common.GetLevel(Common.LastSavedLevelData.no);
-        Common.GameType = GameType.Regular;
+        Common.SelectRegularLevel(Common.LastSavedLevelData.no);
         Save.isFirstGame = false;
         CommonData.Save();
     }

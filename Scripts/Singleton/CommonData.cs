@@ -89,6 +89,8 @@ public sealed class CommonData : Singleton<CommonData>
             UpdateLastSavedLevelData(GetNextLevel());
     }
 
+    public void SelectRegularLevel(int no) => (GameType, CurrentLevel) = (GameType.Regular, GetLevel(no));
+
     public void PrepareDailyPuzzleDataForGivenDate(DateTime selectedDate)
     {
         var data = LastSavedLevelData.GetOrCreateDailyPuzzleDataByDate(selectedDate, DailyPuzzleLevels);

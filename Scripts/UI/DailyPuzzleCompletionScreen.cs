@@ -5,6 +5,7 @@ using Game.Controllers;
 using Game.Data;
 using Game.Enums;
 using Game.Serialized;
+using Game.Utility;
 using Tev.Extensions;
 
 namespace Game.UI;
@@ -29,7 +30,6 @@ public sealed class DailyPuzzleCompletionScreen : GameCompletionScreen
     const float RestAfterGift = EntranceTime * 1.5f;
     const float HomeButtonsTime = 0.2f;
     const float RaySpeed = -25;
-    const float SceneChangeDelay = 0.06f;
 
     public required CalendarController calendarController;
     public required Button presentButton;
@@ -120,7 +120,7 @@ public sealed class DailyPuzzleCompletionScreen : GameCompletionScreen
         if (calendarController.IsStartingPuzzle)
             return;
         CalendarCanvas.Interactable = false;
-        ApplicationController.Instance.LoadSceneDelayed(Scenes.Homepage, sender, SceneChangeDelay);
+        ApplicationController.Instance.LoadSceneDelayed(Scenes.Homepage, sender, GameConstants.ButtonSoundDelay);
     }
 
     protected override bool IsIntersRequestable(bool intervalCompleted) => IsIntersAvailable;

@@ -21,6 +21,21 @@ public class HomepageTests
         Assert.Equal(42, player.Level.no);
     }
 
+    [Theory]
+    [InlineData(9)]
+    [InlineData(50)]
+    public void A_level_left_during_its_outro_counts_for_the_whole_homepage(int level)
+    {
+        using var player = Player.AtLevel(level);
+        player.Solve();
+        player.PressBack();
+
+        player.Until(() => player.CanTap("DailyPuzzleButton"));
+        Assert.Equal($"Level {level + 1}", player.Read("StartButton"));
+        player.Tap("ProgressButton");
+        player.Until(() => player.CanTap($"Level{level + 1}"));
+    }
+
     [Fact]
     public void The_back_key_asks_before_it_quits()
     {
@@ -68,6 +83,65 @@ public class HomepageTests
         player.UntilScene(Scenes.Homepage);
         player.Wait(3);
         Assert.True(player.CanTap("StartButton"), "The wheel offers itself once in a run.");
+    }
+
+    [Fact]
+    public void The_claim_tutorial_waits_for_the_calendar_that_the_puzzle_s_promotion_opened()
+    {
+        using var player = Player.OnHomepage(9, new Setup
+        {
+            Save = save => save.completedTutorials
+                .RemoveAll(step => step is TutorialSteps.DailyPuzzle or TutorialSteps.DailyTaskClaim),
+        });
+        player.Save.dailyTaskData.UpdateTaskProgression(TaskType.FindWords, 5);
+        player.Tap("StartButton");
+        player.Solve();
+        player.Tap("TutorialBlocker");
+
+        player.Tap("PromotedPuzzleButton");
+        player.Wait(2);
+        Assert.Null(player.Find("DailyTasks"));
+
+        player.Tap("CalendarCloseButton");
+        player.Tap("TasksTutorialBackground");
+        player.Tap("ClaimPrizeButton");
+        player.Tap("TasksCloseButton");
+        player.Until(() => player.CanTap("StartButton"));
+    }
+
+    [Fact]
+    public void The_tasks_badge_goes_with_the_last_claim_and_returns_with_the_next_set()
+    {
+        using var player = Player.OnHomepage(20);
+        var tasks = player.Save.dailyTaskData.progressByTask!;
+        foreach (var task in tasks.Values)
+            task.lastClaimedIndex = task.taskTargetAndPrizes.Length - 1;
+        tasks[TaskType.FindWords].lastClaimedIndex--;
+        tasks[TaskType.FindWords].AddProgress(1000);
+        Assert.NotNull(player.Find("TasksBadge"));
+
+        foreach (var button in (string[])["TasksButton", "ClaimFindWords", "ClaimPrizeButton", "TasksCloseButton"])
+            player.Tap(button);
+        player.Until(() => player.CanTap("TasksButton"));
+        Assert.Null(player.Find("TasksBadge"));
+
+        player.Host.Skip(TimeSpan.FromDays(1));
+        player.Tap("TasksButton");
+        player.Tap("TasksCloseButton");
+        Assert.NotNull(player.Find("TasksBadge"));
+    }
+
+    [Fact]
+    public void A_solved_puzzle_is_no_longer_announced_as_new()
+    {
+        using var player = Player.OnHomepage(20);
+        Assert.NotNull(player.Find("NewBadge"));
+        player.Tap("DailyPuzzleButton");
+        player.Solve();
+        player.Tap("WideHomeButton");
+
+        player.Until(() => player.CanTap("DailyPuzzleButton"));
+        Assert.Null(player.Find("NewBadge"));
     }
 
     [Fact]

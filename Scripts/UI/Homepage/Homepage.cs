@@ -6,19 +6,16 @@ using Game.Elements;
 using Game.Enums;
 using Game.Serialized;
 using Game.Utility;
-using Tev.Extensions;
 using Tev.Extensions.Engine;
 
 namespace Game.UI;
 
-/// <summary>The main menu: it makes the day's offers and leads to every window and into the levels.</summary>
+/// <summary>The main menu: it leads to every window and into the levels.</summary>
 public sealed class Homepage : Component
 {
     const float DimmingTime = 0.2f;
     const float DimmedAlpha = 0.85f;
     const float IntroTime = 0.7f;
-    const float ToolbarStagger = 0.06f;
-    const float SceneChangeDelay = 0.06f;
     const float BadgeJumpHeight = 45;
     const float BadgeJumpTime = 0.5f;
     const float BadgeRestTime = 2.5f;
@@ -65,9 +62,9 @@ public sealed class Homepage : Component
     /// <summary>Lets the scene take the theme's colours and its background effect.</summary>
     public readonly Signal<Theme> ThemeChosen = new();
 
-    List<GameButtonBase> _toolbarButtons = [];
-
     public Theme CurrentTheme { get; private set; } = new();
+
+    internal bool IsCalendarOpen => calendarController.Object.IsActive;
 
     static CommonData Common => References.Common;
 
@@ -75,26 +72,12 @@ public sealed class Homepage : Component
 
     static int SavedLevelNo => Common.LastSavedLevelData.no;
 
-    static ApplicationConfiguration Configuration => GameConfiguration.Root.Application;
-
-    static bool IsDailyPuzzleIntroduced => SaveData.IsTutorialCompleted(TutorialSteps.DailyPuzzle);
-
-    static bool AreDailyTasksIntroduced => SaveData.IsTutorialCompleted(TutorialSteps.DailyTasks);
-
-    static bool IsPresentDue =>
-        TimeController.Instance.Now.IsNewDayComparedTo(SaveData.lastNotificationSentTime) && !SaveData.isFirstGame;
-
-    bool IsCalendarOpen => calendarController.Object.IsActive;
-
-    bool IsTaskWindowOpen => dailyTaskWindow.Object.IsActive;
-
     public void OnStartGame()
     {
         startButton.CancelAllTweens();
         startButton.Interactable = false;
-        Common.CurrentLevel = Common.GetLevel(SavedLevelNo);
-        Common.GameType = GameType.Regular;
-        ApplicationController.Instance.LoadSceneDelayed(Scenes.Game, SceneChangeDelay);
+        Common.SelectRegularLevel(SavedLevelNo);
+        ApplicationController.Instance.LoadSceneDelayed(Scenes.Game, GameConstants.ButtonSoundDelay);
     }
 
     public void OnDailyPuzzleClicked()
@@ -173,10 +156,14 @@ public sealed class Homepage : Component
     {
         // Midnight may have passed unnoticed, and the player is not to be told to come back a day later.
         wheelOfFortuneController.InitializeWheelOfFortuneSavedData();
-        if (Common.Assets.WheelOfFortuneHasRemainingShots())
-            OpenWheel();
-        else
+        if (!Common.Assets.WheelOfFortuneHasRemainingShots())
+        {
             messagesMenu.Show(Common.SelectedLocale.messages.comeTomorrow, Clock.Today.AddDays(1).AddSeconds(1));
+            return;
+        }
+
+        wheelOfFortuneController.Show();
+        ShowDimmer();
     }
 
     public void HideWheelOfFortune()
@@ -217,12 +204,52 @@ public sealed class Homepage : Component
         ShowHomepageContent(show);
     }
 
+    internal void ShowHomepageContent(bool show)
+    {
+        topRectTransform.Object.SetActive(show);
+        buttonsRectTransform.Object.SetActive(show);
+        toolbarButtonsRectTransform.Object.SetActive(show);
+        UpdateBadges();
+    }
+
+    internal void OnStartButtonScaleUpComplete()
+    {
+        startButton.Interactable = true;
+        startButton.PlayHighlight(Tween.Forever);
+    }
+
+    internal void PromoteDailyPuzzle()
+    {
+        var promotion = dailyPuzzlePromoteContainer.Instantiate(Transform);
+        promotion.button.Clicked.AddListener(OpenCalendar);
+        promotion.button.Clicked.AddListener(() => OnDailyPuzzleButtonShown(promotion));
+        promotion.backgroundButton.Clicked.AddListener(() => OnDailyPuzzleButtonShown(promotion));
+        promotion.Show(dailyPuzzleButton, Common.SelectedLocale);
+    }
+
+    internal void PromoteDailyTasks(TutorialSteps tutorialStep)
+    {
+        if (tutorialStep == TutorialSteps.DailyTasks)
+        {
+            var button = dailyTaskButton.Transform;
+            dailyTasksTutorialScreen.Instantiate(Transform)
+                .InitializeForDailyTask(button.Position, button.Size, ShowDailyTasks);
+        }
+        else if (Common.CommandsToExecute.Remove(GameCommands.TutorialOpenTaskClaimScreen, out var type)
+            && dailyTaskWindow.TaskItems.TryGetValue((TaskType)type, out var row))
+        {
+            dailyTasksTutorialScreen.Instantiate(Transform).InitializeForDailyTaskClaim(row, ShowDailyTasks).Forget();
+        }
+    }
+
     protected override void OnStart()
     {
         ApplicationController.Instance.InitializeControllers();
         AdsController.Instance.ui.videoAdPopup.SetShowHideActions(ShowDimmer, OnOfferHidden);
         References.Token.Initialize();
         ApplicationController.Instance.MuteWhatIsSwitchedOff();
+        // Whatever follows depends on the level reached, which this can move on.
+        Common.UpdateLastSavedLevelData();
         LayOut();
         InitializeWheel();
         ChooseTheme();
@@ -232,9 +259,9 @@ public sealed class Homepage : Component
         InitializeDailyPuzzle();
         SetLocale(Common.SelectedLocale);
         SetLevelDisplay();
-        PrepareIntro();
+        UpdateBadges();
         // The intro reads the first-game flag in its first step, before it is cleared below.
-        PlayIntro(IntroTime).Forget();
+        PlayIntro(IntroTime);
         settings.Initialize();
         SaveData.isFirstGame = false;
         AdsController.Instance.HideBanner();
@@ -266,7 +293,6 @@ public sealed class Homepage : Component
     {
         wheelOfFortuneController.InitializeWheelOfFortuneSavedData();
         wheelButton.Object.SetActive(false);
-        UpdateRemainingShots();
         if (SaveData.isRewardedUnlocked)
             wheelOfFortuneController.Initialize();
     }
@@ -286,15 +312,8 @@ public sealed class Homepage : Component
 
         dailyTaskWindow.Initialize(ShowCalendar);
         dailyTaskButton.Object.SetActive(SaveData.dailyTaskData.IsDailyTasksAvailable());
-        var badge = dailyTaskIncompleteImage.Transform;
-        badge.Object.SetActive(!SaveData.dailyTaskData.IsAllTasksCompleted());
-        if (!badge.Object.IsActive)
-            return;
-
-        Tween.Sequence(badge)
-            .Append(badge.PunchPosition(new Vector3(0, BadgeJumpHeight, 0), BadgeJumpTime).Eased(Ease.OutBounce))
-            .AppendPause(BadgeRestTime)
-            .Looping(Tween.Forever);
+        ApplicationUtility.CreateLoopingPositionShakeSequence(
+            dailyTaskIncompleteImage.Transform, Vector3.UnitY * BadgeJumpHeight, BadgeJumpTime, BadgeRestTime).Play();
     }
 
     void InitializeDailyPuzzle()
@@ -308,12 +327,12 @@ public sealed class Homepage : Component
     void ArrangeDailyPuzzleButton()
     {
         Common.PrepareDailyPuzzleDataForGivenDate(Clock.Now);
-        if (SavedLevelNo < Configuration.DailyPuzzleBeginLevel)
+        if (SavedLevelNo < GameConfiguration.Root.Application.DailyPuzzleBeginLevel)
             return;
 
         dailyPuzzleButton.Object.SetActive(true);
         var badge = dailyPuzzleNewLabelImage.Transform;
-        badge.Object.SetActive(!Common.CurrentDailyPuzzleSelection.data.isDirty);
+        badge.Object.SetActive(Common.CurrentDailyPuzzleSelection.data is { isDirty: false, isCompleted: false });
         if (!badge.Object.IsActive)
             return;
 
@@ -340,121 +359,13 @@ public sealed class Homepage : Component
 
     void SetLevelDisplay()
     {
-        Common.UpdateLastSavedLevelData();
         startButton.SetText($"{Common.SelectedLocale.labels.level} {SavedLevelNo}");
         var (category, subCategory) = Common.GetMainCategoryAndSubCategoryName(Common.GetLevel(SavedLevelNo));
         categoryNameText.Text = Common.SelectedLocale.ToCapitals(category);
         subCategoryNameText.Text = subCategory;
     }
 
-    void PrepareIntro()
-    {
-        blocker.SetActive(true);
-        _toolbarButtons = toolbarButtonsRectTransform.GetAllInChildren<GameButtonBase>();
-        Component[] newcomers = [.. _toolbarButtons, dailyTaskButton, levelEndImage, dailyPuzzleButton, startButton];
-        foreach (var newcomer in newcomers)
-            newcomer.Transform.SetScale(0);
-        startButton.Interactable = false;
-    }
-
-    async Task PlayIntro(float time)
-    {
-        if (IsPresentDue)
-            await OfferPresent(time);
-        startButton.Transform.ScaleTo(1, time).After(time / 3).Eased(Ease.OutExpo).Then(OnStartButtonScaleUpComplete);
-        await IntroduceDailyPuzzle(time);
-        UpdateCalendarLock();
-        await IntroduceDailyTasks(time);
-        var hasWheel = SaveData.isRewardedUnlocked;
-        if (hasWheel)
-            IntroduceWheel(time);
-
-        await Wait.NextFrame(Lifetime);
-        IntroduceTitleAndToolbar(time);
-        await Pause(time * 1.6f);
-
-        blocker.SetActive(false);
-        wheelButton.Interactable = true;
-        var isFreeForWheel = !Common.InitialSetupCompleted && !IsTaskWindowOpen && !IsCalendarOpen;
-        if (hasWheel && isFreeForWheel && Common.Assets.WheelOfFortuneHasRemainingShots())
-            OpenWheel();
-        Common.InitialSetupCompleted = true;
-    }
-
-    async Task OfferPresent(float time)
-    {
-        dailyPresent.Show();
-        ToggleContent(false);
-        References.Token.Object.SetActive(true);
-        await Wait.Until(() => dailyPresent.IsClaimed, Lifetime);
-        await Pause(time * 1.3f);
-    }
-
-    async Task IntroduceDailyPuzzle(float time)
-    {
-        if (!IsDailyPuzzleIntroduced && SavedLevelNo < Configuration.DailyPuzzleBeginLevel)
-            return;
-        dailyPuzzleButton.Transform.ScaleTo(1, time).After(time * 0.5f).Eased(Ease.OutExpo);
-        if (IsDailyPuzzleIntroduced)
-            return;
-
-        await Pause(time * 1.5f);
-        PromoteDailyPuzzle();
-        await Wait.Until(() => IsDailyPuzzleIntroduced, Lifetime);
-    }
-
-    async Task IntroduceDailyTasks(float time)
-    {
-        if (ApplicationUtility.ShouldShowDailyTasks)
-        {
-            Grow(dailyTaskButton, time);
-            if (Common.CommandsToExecute.ContainsKey(GameCommands.TutorialOpenTaskClaimScreen))
-                PromoteDailyTasks(TutorialSteps.DailyTaskClaim);
-        }
-        else if (SavedLevelNo >= Configuration.DailyTasksBeginLevel && SaveData.dailyTaskData.IsDailyTasksAvailable())
-        {
-            Grow(dailyTaskButton, time);
-            await Pause(time * 1.5f);
-            await Wait.Until(() => !IsCalendarOpen, Lifetime);
-            PromoteDailyTasks(TutorialSteps.DailyTasks);
-            await Wait.Until(() => AreDailyTasksIntroduced, Lifetime);
-        }
-    }
-
-    void IntroduceWheel(float time)
-    {
-        wheelButton.Interactable = false;
-        UpdateRemainingShots();
-        wheelButton.Transform.SetScale(0);
-        wheelButton.Object.SetActive(true);
-        Grow(wheelButton, time);
-    }
-
-    void IntroduceTitleAndToolbar(float time)
-    {
-        Grow(levelEndImage, time);
-        foreach (var (rank, button) in _toolbarButtons.Where(button => button.Object.IsActive).Index())
-            button.Transform.ScaleTo(1, time * 0.7f).After(rank * ToolbarStagger).Eased(Ease.InQuint);
-    }
-
-    static void Grow(Component newcomer, float time) => newcomer.Transform.ScaleTo(1, time).Eased(Ease.InOutSine);
-
-    Wait Pause(float seconds) => Wait.Milliseconds(seconds.AsMilliseconds(), Lifetime);
-
-    void OnStartButtonScaleUpComplete()
-    {
-        startButton.Interactable = true;
-        startButton.PlayHighlight(Tween.Forever);
-    }
-
-    void PromoteDailyPuzzle()
-    {
-        var promotion = dailyPuzzlePromoteContainer.Instantiate(Transform);
-        promotion.button.Clicked.AddListener(OpenCalendar);
-        promotion.button.Clicked.AddListener(() => OnDailyPuzzleButtonShown(promotion));
-        promotion.backgroundButton.Clicked.AddListener(() => OnDailyPuzzleButtonShown(promotion));
-        promotion.Show(dailyPuzzleButton, Common.SelectedLocale);
-    }
+    void PlayIntro(float time) => new HomepageIntro(this, time).Play().Forget();
 
     void OnDailyPuzzleButtonShown(DailyPuzzlePromotion dailyPuzzleTutorial)
     {
@@ -465,30 +376,9 @@ public sealed class Homepage : Component
         CommonData.Save();
     }
 
-    void PromoteDailyTasks(TutorialSteps tutorialStep)
-    {
-        if (tutorialStep == TutorialSteps.DailyTasks)
-        {
-            var button = dailyTaskButton.Transform;
-            dailyTasksTutorialScreen.Instantiate(Transform)
-                .InitializeForDailyTask(button.Position, button.Size, ShowDailyTasks);
-        }
-        else if (Common.CommandsToExecute.Remove(GameCommands.TutorialOpenTaskClaimScreen, out var type)
-            && dailyTaskWindow.TaskItems.TryGetValue((TaskType)type, out var row))
-        {
-            dailyTasksTutorialScreen.Instantiate(Transform).InitializeForDailyTaskClaim(row, ShowDailyTasks).Forget();
-        }
-    }
-
     void OpenCalendar()
     {
         calendarController.Show().Forget();
-        ShowDimmer();
-    }
-
-    void OpenWheel()
-    {
-        wheelOfFortuneController.Show();
         ShowDimmer();
     }
 
@@ -504,20 +394,17 @@ public sealed class Homepage : Component
         Common.ResetDailyPuzzlePastDataIfNewDay();
         ArrangeDailyPuzzleButton();
         wheelOfFortuneController.InitializeWheelOfFortuneSavedData();
-        UpdateRemainingShots();
-    }
-
-    void ShowHomepageContent(bool show)
-    {
-        topRectTransform.Object.SetActive(show);
-        buttonsRectTransform.Object.SetActive(show);
-        toolbarButtonsRectTransform.Object.SetActive(show);
-        UpdateRemainingShots();
+        UpdateBadges();
     }
 
     void SetTintInactive() => dimmerBackgroundImage.Object.SetActive(false);
 
-    void UpdateCalendarLock() => calendarButton.SetLocked(!IsDailyPuzzleIntroduced, blockRaycast: true);
+    void UpdateCalendarLock() =>
+        calendarButton.SetLocked(!SaveData.IsTutorialCompleted(TutorialSteps.DailyPuzzle), blockRaycast: true);
 
-    void UpdateRemainingShots() => wheelRemainingShotText.Text = $"{Common.Assets.wheelOfFortuneRemainingChance}";
+    void UpdateBadges()
+    {
+        wheelRemainingShotText.Text = $"{Common.Assets.wheelOfFortuneRemainingChance}";
+        dailyTaskIncompleteImage.Object.SetActive(!SaveData.dailyTaskData.IsAllTasksCompleted());
+    }
 }

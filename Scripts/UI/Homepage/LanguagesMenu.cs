@@ -3,6 +3,7 @@ using Engine;
 using Game.Controllers;
 using Game.Elements;
 using Game.Enums;
+using Game.Utility;
 
 namespace Game.UI;
 
@@ -13,7 +14,6 @@ public sealed class LanguagesMenu : Component
 
     const float PunchStrength = 1.1f;
     const float PunchTime = 0.2f;
-    const float ReloadDelay = 0.06f;
 
     public required CanvasGroup canvasGroup;
     public required Transform containerRectTransform;
@@ -84,7 +84,7 @@ public sealed class LanguagesMenu : Component
         // Nothing else may be pressed while the texts are of one language and the levels of another.
         canvasGroup.Interactable = false;
         await OnLanguageChanged(selectedLanguage);
-        await ToNewSceneAsync(ReloadDelay);
+        await ToNewSceneAsync(GameConstants.ButtonSoundDelay);
     }
 
     public void OnCloseButtonClicked()

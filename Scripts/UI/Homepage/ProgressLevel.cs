@@ -1,14 +1,13 @@
 using Engine;
 using Game.Controllers;
 using Game.Enums;
+using Game.Utility;
 
 namespace Game.UI;
 
 /// <summary>A tile of the progress menu that starts its level.</summary>
 public sealed class ProgressLevel : Component
 {
-    const float SceneChangeDelay = 0.06f;
-
     static readonly Color _uncompletedColor = new(0.254f, 0.254f, 0.254f);
     static readonly Color _completedColor = new(0.118f, 0.471f, 0.015f);
 
@@ -39,8 +38,7 @@ public sealed class ProgressLevel : Component
     public void OnClick()
     {
         References.Sound.PlayClick();
-        References.Common.GameType = GameType.Regular;
-        References.Common.CurrentLevel = References.Common.GetLevel(LevelNo);
-        ApplicationController.Instance.LoadSceneDelayed(Scenes.Game, button, SceneChangeDelay);
+        References.Common.SelectRegularLevel(LevelNo);
+        ApplicationController.Instance.LoadSceneDelayed(Scenes.Game, button, GameConstants.ButtonSoundDelay);
     }
 }
