@@ -1,9 +1,10 @@
 using System.Text.Json.Nodes;
+using Engine;
 using Game;
 using Game.Controllers;
 using Game.Enums;
+using Game.Serialized;
 using Playtest;
-using static Game.Enums.TutorialSteps;
 
 namespace Tests.Play;
 
@@ -14,145 +15,199 @@ public sealed class NewPlayerTests : IDisposable
         Services = all => all with { RemoteConfig = new ScriptedRemoteConfig(StartAdsEarly) },
     });
 
-    readonly Wayfinder wayfinder;
+    static string Wallpaper => Camera.Main!.Backdrop!.Sprite!.Name;
 
-    public NewPlayerTests() => wayfinder = new Wayfinder(player, new Random(1));
+    int Tokens => player.SaveOnDisk.assets.totalTokens;
+
+    LevelData Progress => player.SaveOnDisk.GetLevelData(AvailableLanguages.EN);
+
+    [Fact]
+    public void A_new_player_gets_through_the_first_twelve_levels_by_pointer_alone()
+    {
+        LearnTheFirstWord();
+        FindAnExtraWord();
+        SeeTheSettingsAndWinAGift();
+        LearnToShuffle();
+        TryTheRandomHintAndEarnAWallpaper();
+        TryTheChosenHint();
+        RestartInTheMiddleOfALevel();
+        FinishADailyTask();
+        CollectTheWelcomePrize();
+        MeetTheThreeKindsOfAd();
+        RateTheGame();
+
+        Assert.Equal(13, Progress.no);
+        var taught = References.Common.tutorialsConfig.all.Select(step => step.type);
+        Assert.Equal(taught.Order(), player.SaveOnDisk.completedTutorials.Order());
+    }
 
     public void Dispose() => player.Dispose();
 
-    [Fact]
-    public void The_first_twelve_levels_show_all_that_a_level_has_to_offer()
+    static void StartAdsEarly(JsonObject configuration)
     {
-        LearnTheWheelAndOpenAGift();
-        LearnTheBucketAndTheHints();
-        ComeBackInTheMiddleOfALevel();
-        ClaimTheFirstTask();
-        TakeTheWelcomePrizeAndSeeTheAds();
-        RateTheGame();
-
-        var save = player.SaveOnDisk;
-        Assert.Equal(13, save.GetLevelData(AvailableLanguages.EN).no);
-        Assert.Superset(
-            new HashSet<TutorialSteps>
-                { FindWord, Settings, Shuffle, BucketWord, RandomLetterHint, SelectedLetterHint, DailyTaskClaim },
-            save.completedTutorials.ToHashSet());
-        Assert.True(save.isRateShown && save.assets.isWelcomePrizeTaken);
+        var ads = configuration["Ads"]!["DefaultConfig"]!;
+        foreach (var kind in new[] { "Banner", "Rewarded", "Interstitial" })
+            ads[$"{kind}StartLevel"] = 11;
+        ads["InterstitialTimeByLevel"]![0]!["Interval"] = 1;
     }
 
-    static void StartAdsEarly(JsonObject root)
+    void LearnTheFirstWord()
     {
-        var ads = root["Ads"]!["DefaultConfig"]!;
-        (ads["RewardedStartLevel"], ads["BannerStartLevel"], ads["InterstitialStartLevel"]) = (9, 10, 11);
-    }
-
-    void LearnTheWheelAndOpenAGift()
-    {
+        player.Tap("LanguageEN");
         player.Tap("ProceedButton");
-        wayfinder.ReachPlay();
+        Enter(1);
+        player.Until(() => player.Find("TutorialHand") != null);
         Assert.Contains(player.Level.GetAllWords().First(), player.Read("TutorialText"));
-        SolveAndContinue(1);
-        SolveAndContinue(2);
-
-        player.Tap("TutorialBlocker");
-        var tokens = player.Save.assets.totalTokens;
-        player.Solve();
-        player.Tap("ClaimPrizeButton");
-        Continue();
-        Assert.True(player.SaveOnDisk.assets.totalTokens > tokens);
-
-        var order = player.Level.letters;
-        player.Tap("TutorialBlocker");
-        Assert.NotEqual(order, References.Common.LastSavedLevelData.letters);
+        Assert.All(["RandomHintButton", "ChosenHintButton", "BucketButton"], name => Assert.False(player.CanTap(name)));
+        Finish();
     }
 
-    void LearnTheBucketAndTheHints()
+    void FindAnExtraWord()
     {
-        var extraWord = player.ExtraWords[0];
-        player.Wait(1);
-        player.Spell(extraWord);
+        Enter(2);
+        var word = player.ExtraWords[0];
+        player.Spell(word);
         player.Tap("TutorialBucketButton");
-        player.Wait(0.5f);
+        Assert.Equal((word, "1/3"), (player.Read("WordList"), player.Read("BucketCount")));
+        Assert.Equal([word], Progress.bonusWords);
         player.Tap("BucketCloseButton");
-        Assert.Equal([extraWord], player.SaveOnDisk.GetLevelData(AvailableLanguages.EN).bonusWords);
-        SolveAndContinue(4);
+        Finish();
+    }
 
-        var wallpaper = player.Get<UIController>().wallpaper.Sprite!.Name;
+    void SeeTheSettingsAndWinAGift()
+    {
+        Enter(3);
+        player.Tap("TutorialSettingsButton");
+        player.Tap("SettingsCloseButton");
+        Finish(withGift: true);
+        Assert.Equal(250, Tokens);
+    }
+
+    void LearnToShuffle()
+    {
+        Enter(4);
+        var order = Progress.letters;
+        player.Tap("TutorialBlocker");
+        Assert.NotEqual(order, Progress.letters);
+        Finish();
+    }
+
+    void TryTheRandomHintAndEarnAWallpaper()
+    {
+        Enter(5);
+        var (hidden, wallpaper) = (player.HiddenCells.Count, Wallpaper);
         player.Tap("TutorialHintButton");
-        Assert.Single(player.Grid.Grid.Values, cell => cell.IsFound);
-        SolveAndContinue(5);
-        Assert.NotEqual(wallpaper, player.Get<UIController>().wallpaper.Sprite!.Name);
-        SolveAndContinue(6);
+        Assert.Equal(hidden - 1, player.HiddenCells.Count);
+        player.Tap("RandomHintButton");
+        Assert.Equal((hidden - 2, "1"), (player.HiddenCells.Count, Badge(Hints.UnlockRandomLetter)));
 
-        var cell = player.HiddenCells[0];
+        player.Solve();
+        player.Until(() => player.CanTap("ContinueButton"));
+        var turnedUp = Wallpaper;
+        Assert.NotEqual(wallpaper, turnedUp);
+        player.Tap("ContinueButton");
+
+        Enter(6);
+        Assert.Equal(turnedUp, Wallpaper);
+        Finish();
+    }
+
+    void TryTheChosenHint()
+    {
+        Enter(7);
+        var cell = player.HiddenCells[^1];
         player.Tap("TutorialHintButton");
         player.TapCell(cell);
         player.Until(() => cell.IsFound);
-        SolveAndContinue(7);
+        Assert.Equal("2", Badge(Hints.UnlockDesiredLetter));
+        Finish(withGift: true);
     }
 
-    void ComeBackInTheMiddleOfALevel()
+    void RestartInTheMiddleOfALevel()
     {
-        var word = player.Level.GetAllWords().First();
+        Enter(8);
+        var (word, tokens) = (player.Level.GetAllWords().First(), Tokens);
         player.Spell(word);
-        player.Restart();
-        wayfinder.ReachPlay();
-        Assert.Equal((8, word), (player.Level.no, Assert.Single(player.Grid.FoundWords)));
-        SolveAndContinue(8);
 
-        var tokens = player.Save.assets.totalTokens;
-        player.Until(() => player.CanTap("VideoButton"), seconds: 60);
-        player.Tap("VideoButton");
-        player.Tap("AdContinueButton");
-        player.Until(() => player.Save.assets.totalTokens > tokens);
-        player.Solve();
+        player.Restart();
+        player.Tap("PromotedTasksButton");
+        player.Tap("TasksCloseButton");
+        player.Tap("StartButton");
+
+        Enter(8);
+        Assert.Equal([word], player.Grid.FoundWords);
+        Assert.Equal((tokens, "2"), (Tokens, Badge(Hints.UnlockRandomLetter)));
+        Finish();
     }
 
-    void ClaimTheFirstTask()
+    void FinishADailyTask()
     {
+        Enter(9);
+        var tokens = Tokens;
+        player.Solve();
         player.Tap("TutorialBlocker");
         player.Tap("PromotionBackground");
         player.Tap("TasksTutorialBackground");
         player.Tap("ClaimPrizeButton");
+        player.Wait(3);
+        Assert.True(Tokens > tokens);
         player.Tap("TasksCloseButton");
+        player.Tap("StartButton");
     }
 
-    void TakeTheWelcomePrizeAndSeeTheAds()
+    void CollectTheWelcomePrize()
     {
-        player.Tap("StartButton");
-        player.Until(() => player.CanTap("WelcomeCollectButton"));
-        Assert.False(References.Common.IsGameRunning);
-        player.Tap("WelcomeCollectButton");
-        Assert.NotNull(player.Find("AdBanner"));
-        SolveAndContinue(10);
+        var tokens = Tokens;
+        AnswerBeforePlay("WelcomeCollectButton");
+        Assert.Equal((10, tokens + 150, true), (player.Level.no, Tokens, player.SaveOnDisk.assets.isWelcomePrizeTaken));
+        Assert.Null(player.Find("AdBannerButton"));
+        Finish();
+    }
+
+    void MeetTheThreeKindsOfAd()
+    {
+        Enter(11);
+        player.Until(() => player.CanTap("AdBannerButton"));
+
+        var tokens = Tokens;
+        player.Tap("VideoButton");
+        player.Tap("AdContinueButton");
+        Assert.Equal(tokens + 30, Tokens);
 
         player.Solve();
         player.Tap("AdContinueButton");
+        player.Tap("ContinueButton");
     }
 
     void RateTheGame()
     {
-        Continue();
-        player.Until(() => player.CanTap("Star5"));
+        AnswerBeforePlay("Star5");
+        Assert.Equal((12, true), (player.Level.no, player.SaveOnDisk.isRateShown));
+        Finish(withGift: true);
+    }
+
+    void Enter(int levelNo)
+    {
+        player.UntilScene(Scenes.Game);
+        player.Until(() => References.Common.IsGameRunning);
+        Assert.Equal($"Level {levelNo}", player.Read("LevelName"));
+    }
+
+    void AnswerBeforePlay(string button)
+    {
+        player.Until(() => player.CanTap(button), what: button);
         Assert.False(References.Common.IsGameRunning);
-        player.Tap("Star5");
-        player.Solve();
-        player.Wait(4);
+        player.Tap(button);
+        player.Until(() => References.Common.IsGameRunning);
     }
 
-    void SolveAndContinue(int level)
+    void Finish(bool withGift = false)
     {
-        Assert.Equal($"Level {level}", player.Read("LevelName"));
         player.Solve();
-        Continue();
-    }
-
-    void Continue()
-    {
-        player.Until(() => player.CanTap("ClaimPrizeButton") || player.CanTap("ContinueButton"));
-        if (player.CanTap("ClaimPrizeButton"))
+        if (withGift)
             player.Tap("ClaimPrizeButton");
         player.Tap("ContinueButton");
-        player.UntilScene(Scenes.Game);
-        player.Wait(1.7f);
     }
+
+    string Badge(Hints kind) => player.Get<HintsController>().Hints[kind].amountImage.GetInChildren<Label>().Text;
 }
