@@ -120,10 +120,7 @@ public sealed class RegularGameLevelController : LevelController
 
     Level Advance()
     {
-        var next = Common.GetNextLevel();
-        Common.UpdateLastSavedLevelData(next);
-        Common.LastSavedLevelData.GetGiftData().Add(1, Targets.Gifts, toToNextLevelIfTargetReached: false);
-
+        var next = Common.CompleteSavedLevel();
         var (save, ads) = (Common.SaveData, AdsController.Instance.AdsConfig);
         save.isBannerUnlocked |= next.no >= ads.BannerStartLevel;
         save.isIntersUnlocked |= next.no >= ads.InterstitialStartLevel;

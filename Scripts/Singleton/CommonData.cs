@@ -85,8 +85,19 @@ public sealed class CommonData : Singleton<CommonData>
     {
         var saved = LastSavedLevelData;
         var level = GetLevel(saved.no);
-        if (saved.letters?.IsAnagram(level.letters) != true || level.IsAllLettersFound(saved.foundLetters))
+        if (saved.letters?.IsAnagram(level.letters) != true)
             UpdateLastSavedLevelData(GetNextLevel());
+        else if (level.IsAllLettersFound(saved.foundLetters))
+            CompleteSavedLevel();
+    }
+
+    /// <summary>Counts the saved level towards the next gift, moves the record on and returns the new level.</summary>
+    public Level CompleteSavedLevel()
+    {
+        var next = GetNextLevel();
+        UpdateLastSavedLevelData(next);
+        LastSavedLevelData.GetGiftData().Add(1, Targets.Gifts, toToNextLevelIfTargetReached: false);
+        return next;
     }
 
     public void SelectRegularLevel(int no) => (GameType, CurrentLevel) = (GameType.Regular, GetLevel(no));

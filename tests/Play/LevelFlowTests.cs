@@ -51,6 +51,30 @@ public class LevelFlowTests
             (rewarded, banner, inters), (save.isRewardedUnlocked, save.isBannerUnlocked, save.isIntersUnlocked));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_that_is_left_during_its_outro_counts_once_towards_the_gift(bool isKilled)
+    {
+        using var player = Player.AtLevel(20);
+
+        // It is the count of a running daily task that saves the last word before the outro has ended.
+        player.FinishDailyTask();
+        player.Solve();
+        player.Wait(1);
+        if (isKilled)
+            player.Restart();
+        else
+            player.PressBack();
+        player.Tap("StartButton");
+        player.UntilScene(Scenes.Game);
+        Assert.Equal((21, 1), (player.Level.no, Common.LastSavedLevelData.GetGiftData().currentProgress));
+
+        player.Restart();
+        Assert.Equal("Level 21", player.Read("StartButton"));
+        Assert.Equal(1, Common.LastSavedLevelData.GetGiftData().currentProgress);
+    }
+
     [Fact]
     public void A_replay_leaves_the_saved_level_alone_and_leads_to_the_level_after_it()
     {
