@@ -37,7 +37,7 @@ public sealed class QuantityIndicator : Component
         var token = (flight ??= CancellationTokenSource.CreateLinkedTokenSource(Lifetime)).Token;
         if (delay > 0)
             await Wait.Milliseconds(delay.AsMilliseconds(), token);
-        AudioSource.Play();
+        References.Sound.Play(AudioSource.Clip, AudioSource);
 
         var label = infoCanvas.Transform;
         label.Position = start;

@@ -80,6 +80,17 @@ public class ShowcaseTests
         Assert.True(player.CanTap("ClaimPrizeButton"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_label_of_a_won_hint_follows_the_sound_switch(bool soundOn)
+    {
+        using var player = Player.OnHomepage(20, new Setup { Save = save => save.settings.soundOn = soundOn });
+        var options = GrantOptions.Direct with { Clip = References.Sound.audioClips[AudioClips.Prize] };
+        References.Prize.GivePrize(PrizeLedger.Promise(PrizeType.RandomLetter, 1), Vector3.Zero, options);
+        Assert.Equal(soundOn, player.Heard.Contains("Prize"));
+    }
+
     [Fact]
     public void The_counter_steps_to_the_balance_without_passing_it()
     {
