@@ -14,8 +14,8 @@ namespace Game.Controllers;
 /// <summary>The bar of hints: takes their price, reveals their cells, and nudges a player who seems stuck.</summary>
 public sealed class HintsController : Component
 {
-    const float AnimTime = 0.2f;
-    const float Stagger = AnimTime * 2 / 3;
+    const float animTime = 0.2f;
+    const float Stagger = animTime * 2 / 3;
     const int HideMarginMilliseconds = 20;
     const float OverlayFadeTime = 0.3f;
     const float RevealTime = 0.4f;
@@ -95,7 +95,7 @@ public sealed class HintsController : Component
     {
         var shown = ActiveHints;
         ScaleInTurn(shown, 0, Ease.InOutQuad);
-        await Wait.Milliseconds((AnimTime * shown.Count).AsMilliseconds() + HideMarginMilliseconds, Lifetime);
+        await Wait.Milliseconds((animTime * shown.Count).AsMilliseconds() + HideMarginMilliseconds, Lifetime);
         Object.SetActive(false);
     }
 
@@ -230,7 +230,7 @@ public sealed class HintsController : Component
     static void ScaleInTurn(List<Hint> hints, float scale, Ease ease)
     {
         foreach (var (turn, hint) in hints.Index())
-            hint.Transform.ScaleTo(scale, AnimTime).After(Stagger * turn).Eased(ease).Replacing();
+            hint.Transform.ScaleTo(scale, animTime).After(Stagger * turn).Eased(ease).Replacing();
     }
 
     static void RefuseLocked(Hint sender)

@@ -7,6 +7,7 @@ using Game.Enums;
 using Game.Serialized;
 using Game.UI;
 using Game.Utility;
+using Tev.Extensions.Engine;
 
 namespace Game.Controllers;
 
@@ -165,7 +166,7 @@ public sealed class PrizeController : RewardedAdReceiver
     {
         claimButton.Transform.SetScale(0);
         claimMultipliedButton.Transform.SetScale(0);
-        backgroundImage.Color = backgroundImage.Color.WithAlpha(0);
+        backgroundImage.SetAlpha(0);
         backgroundImage.Object.SetActive(true);
         backgroundImage.FadeTo(DimmerAlpha, FadeTime).Replacing();
         foreach (var (order, item) in items.Index())

@@ -20,6 +20,7 @@ public sealed class TokenController : Component
     const float FlyInShare = 0.6f;
     const float FlyInStagger = 0.01f;
     const float FastestShare = 0.1f;
+    const float CurveInset = 1.2f;
     const float LargestCopy = 1.2f;
     const float InfoLift = 0.2f;
     const float InfoTime = 0.7f;
@@ -117,7 +118,7 @@ public sealed class TokenController : Component
         foreach (var (i, copy) in copies.Index())
         {
             copy.MoveTo(end, Hurried(flyInTime, i, copies.Count)).After(i * FlyInStagger).Eased(Ease.InBack)
-                .Then(() => DestinationReached(new(Animate: flight.Destination is null, copy.Object)));
+                .Then(OnArrival(copy, flight));
             copy.ScaleTo(copy.LocalScale / flight.TokenScale, flyInTime).Eased(Ease.OutCubic);
         }
     }
@@ -127,12 +128,12 @@ public sealed class TokenController : Component
         var (start, worldWidth) = (flight.Position, 2 * HalfWorldWidth);
         var detour = flight.Behaviour == Behaviour.Floating
             ? new Vector3(worldWidth - start.X, Transform.Position.Y - start.Y, 0) / 2
-            : new Vector3(worldWidth - Math.Abs(1.2f * start.X), 0, 0);
+            : new Vector3(worldWidth - Math.Abs(CurveInset * start.X), 0, 0);
         Vector3[] path = [start + detour, tokenImage.Transform.Position];
         foreach (var (i, copy) in copies.Index())
         {
             copy.FollowPath(path, Hurried(flight.Time, i, copies.Count)).Eased(Ease.InOutSine)
-                .Then(() => DestinationReached(new(Animate: flight.Destination is null, copy.Object)));
+                .Then(OnArrival(copy, flight));
             copy.ScaleTo(copy.LocalScale / flight.TokenScale, flight.Time * SpreadShare).Eased(Ease.OutCubic);
         }
         AnnounceAndCredit(flight);
@@ -155,6 +156,9 @@ public sealed class TokenController : Component
         if (flight.Persist)
             CommonData.Save();
     }
+
+    Action OnArrival(Transform copy, TokenFlight flight) =>
+        () => DestinationReached(new(Animate: flight.Destination is null, copy.Object));
 
     void DestinationReached(TokenInstanceParameters copy)
     {

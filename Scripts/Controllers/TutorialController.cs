@@ -11,7 +11,9 @@ namespace Game.Controllers;
 /// <summary>Teaches the level screen, one step after another, over a dark overlay.</summary>
 public sealed class TutorialController : Component
 {
-    const int StepPause = 900;
+    /// <summary>The pause between two steps.</summary>
+    const int delayMilliseconds = 900;
+
     const int ClosingPause = 250;
     const int ReadingPause = 500;
     const int PopPause = 200;
@@ -29,15 +31,12 @@ public sealed class TutorialController : Component
     const float OverlayAlpha = 0.85f;
     const float OverlayFadeTime = 0.2f;
     const float PopTime = 0.1f;
-    const float ShuffleTime = 0.3f;
     const float HighlightTime = 0.25f;
     const float LeaveDelay = 0.18f;
 
     const float HandFadeTime = 0.35f;
     const float HandDelay = 0.3f;
     const float HandTimePerLetter = 0.7f;
-    const float TrailLightness = 0.35f;
-    const float SpareLetterAlpha = 0.2f;
 
     const float UnlockTime = 0.6f;
     const float PulseScale = 1.2f;
@@ -55,7 +54,13 @@ public sealed class TutorialController : Component
     /// <summary>Marks the button that a step is about, from above unless it is turned over.</summary>
     public required Transform spotlight;
 
-    public required Template<Transform> tutorialLettersTemplate;
+    /// <summary>How much lighter than the theme's colour the hand's trail is.</summary>
+    public required float trailLightness;
+
+    /// <summary>The alpha of the wheel's letters that are not in the word being traced.</summary>
+    public required float spareLetterAlpha;
+
+    public required Template<Transform> tutorialLettersRectTransform;
     public required Template<Transform> shuffleTemplate;
     public required Template<GameButtonProgress> wordBucketButtonTemplate;
 
@@ -125,7 +130,7 @@ public sealed class TutorialController : Component
             if (!await CompleteStep(step))
                 return;
             if (steps.Count > 0)
-                await Pause(StepPause);
+                await Pause(delayMilliseconds);
         }
 
         await Pause(ClosingPause);
@@ -173,8 +178,7 @@ public sealed class TutorialController : Component
                 References.Sound.Play(AudioClips.Slide, SoundSources.Self);
                 break;
             case TutorialSteps.Shuffle:
-                References.Sound.Play(AudioClips.Shuffle, SoundSources.LettersController);
-                Wheel.ShuffleLetters(Puzzle.savedData, ShuffleTime, Wheel.shuffleButton);
+                Puzzle.Shuffle(Wheel.shuffleButton);
                 break;
             case TutorialSteps.DailyTaskClaim:
                 References.Sound.PlayClick();
@@ -320,7 +324,7 @@ public sealed class TutorialController : Component
     async Task TeachBonusWord(Word word)
     {
         blockerButton.Object.SetActive(true);
-        await Pause(StepPause);
+        await Pause(delayMilliseconds);
         OnStepBegin(TutorialSteps.BonusWord);
         foreach (var cell in word.Cells)
             cell.Copy(copiesRectTransform, keepWorld: true).button.Clickable = false;
@@ -390,18 +394,18 @@ public sealed class TutorialController : Component
 
     void CopyWheel(Letter[] wordLetters)
     {
-        var wheel = tutorialLettersTemplate.Instantiate(copiesRectTransform);
+        var wheel = tutorialLettersRectTransform.Instantiate(copiesRectTransform);
         var area = Wheel.lettersRectTransform;
         (wheel.Pivot, wheel.Size, wheel.Position) = (area.Pivot, area.Size, area.Position);
         foreach (var letter in Wheel.AllLetters)
-            letter.text.Copy(wheel, keepWorld: true).SetAlpha(wordLetters.Contains(letter) ? 1 : SpareLetterAlpha);
+            letter.text.Copy(wheel, keepWorld: true).SetAlpha(wordLetters.Contains(letter) ? 1 : spareLetterAlpha);
     }
 
     async Task PlayHandAnimation(Letter[] letters)
     {
         Vector3[] path = [.. letters.Select(letter => letter.UniquePosition.worldPosition)];
         hand.Transform.Position = path[0];
-        handTrail.Color = Frame.CurrentTheme.color.Whiten(TrailLightness);
+        handTrail.Color = Frame.CurrentTheme.color.Whiten(trailLightness);
         handTrail.Enabled = handTrail.Emitting = true;
         hand.Object.SetActive(true);
         hand.FadeTo(1, HandFadeTime).Eased(Ease.InOutSine);

@@ -3,6 +3,7 @@ using Engine;
 using Game.Enums;
 using Game.Serialized;
 using Game.UI;
+using Game.Utility;
 using Tev.Extensions;
 using Tev.Extensions.Engine;
 
@@ -16,12 +17,13 @@ public sealed class UIController : Component
     const float DimmerTime = 0.2f;
     const float DimmerAlpha = 0.7f;
     const float SettingsOpenTime = 0.35f;
-    const float LeaveDelay = 0.06f;
     const float PraiseTime = 0.45f;
     const float FlipScale = 0.5f;
     const float FlipZoomTime = 1;
     const float FlipTurnTime = 0.7f;
     const int FlipMilliseconds = 3400;
+    const float TrailShade = 0.2f;
+    const float TrailLightness = 0.5f;
 
     public required Transform secureArea;
     public required GameButtonBase homeButton;
@@ -87,7 +89,7 @@ public sealed class UIController : Component
     public void OnHomeButtonPressed(Button button)
     {
         CommonData.Save();
-        ApplicationController.Instance.LoadSceneDelayed(Scenes.Homepage, button, LeaveDelay);
+        ApplicationController.Instance.LoadSceneDelayed(Scenes.Homepage, button, GameConstants.ButtonSoundDelay);
     }
 
     public void OnSettingsButtonPressed(Button button)
@@ -198,7 +200,8 @@ public sealed class UIController : Component
 
     public void GetGradientKeysOfTheme(out Gradient.ColorKey[] colorKeys, out Gradient.AlphaKey[] alphaKeys)
     {
-        colorKeys = [new(CurrentTheme.color.Blacken(0.2f), Time: 0), new(CurrentTheme.color.Whiten(0.5f), Time: 1)];
+        var color = CurrentTheme.color;
+        colorKeys = [new(color.Blacken(TrailShade), Time: 0), new(color.Whiten(TrailLightness), Time: 1)];
         alphaKeys = [new(Alpha: 1, Time: 1), new(Alpha: 1, Time: 1)];
     }
 

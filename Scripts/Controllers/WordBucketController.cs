@@ -12,7 +12,7 @@ namespace Game.Controllers;
 public sealed class WordBucketController : Component
 {
     const float PanelRise = 1.2f;
-    const float TooltipDisplayTime = 1.2f;
+    const float tooltipDisplayTime = 1.2f;
     const float TooltipOpenTime = 0.28f;
     const float TooltipShrinkSpeed = 20;
     const float EntranceTime = 0.2f;
@@ -100,7 +100,7 @@ public sealed class WordBucketController : Component
     public void ShowTooltip(string content)
     {
         tooltipText.Text = content;
-        tooltipDisplayTimeCounter = TooltipDisplayTime;
+        tooltipDisplayTimeCounter = tooltipDisplayTime;
         tooltipRectTransform.ScaleTo(1, TooltipOpenTime).Eased(Ease.OutBack).Replacing();
     }
 

@@ -7,6 +7,7 @@ using Game.Enums;
 using Game.Serialized;
 using Game.Utility;
 using Tev.Extensions;
+using Tev.Extensions.Engine;
 using Tev.Utility;
 
 namespace Game.UI;
@@ -15,13 +16,36 @@ namespace Game.UI;
 public sealed class RegularGameCompletionScreen : GameCompletionScreen
 {
     const float RayDegreesPerSecond = -25;
-    const float DisappearAnimationTime = 0.4f;
-    const float HalfDelayOnEnd = 0.25f;
-    const float LeaveDelay = 0.06f;
+    const float GreetingTime = 0.65f;
+    const float Beat = 0.5f;
+    const float ProgressFadeTime = 0.15f;
+    const float halfDelayOnEnd = 0.25f;
+
+    const float TeaserSlideTime = 0.25f;
+    const float TeaserShake = 30;
+    const float TeaserShakeTime = 0.5f;
+    const float TeaserShakeInterval = 2.5f;
+
+    const float ShrinkTime = 0.3f;
     const float GiftFlightTime = 0.55f;
     const float GiftGrowth = 2.2f;
     const float GiftCoverLift = 200;
+    const float GiftSpin = -720;
+    const float GiftSpinTime = 0.28f;
+    const float SparklePause = 0.6f;
+    const float ClaimedPause = 1;
+    const float GiftBarFadeTime = 0.2f;
     const float TokenFlightTime = 1.2f;
+
+    const float GiftToWallpaperPause = 0.65f;
+    const float RecolourDelay = 1;
+    const float RecolourTime = 0.5f;
+    const float TickTime = 0.4f;
+
+    const float ButtonGrowTime = 0.2f;
+    const float ContinueFadeTime = 0.3f;
+    const float MusicRiseTime = 0.35f;
+    const float disappearAnimationTime = 0.4f;
 
     public required CanvasGroup progressContainer;
     public required Image rayImage;
@@ -110,8 +134,8 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
     {
         continueButton.CancelAllTweens();
         continueButton.Interactable = false;
-        ApplicationController.Instance.interSceneSoundController.SetVolume(SoundSources.GameMusic, 1, 0.35f);
-        AnimateEnding(DisappearAnimationTime, LeaveDelay).Forget();
+        ApplicationController.Instance.interSceneSoundController.SetVolume(SoundSources.GameMusic, 1, MusicRiseTime);
+        AnimateEnding(disappearAnimationTime, GameConstants.ButtonSoundDelay).Forget();
     }
 
     public void ToDailyPuzzleInstant()
@@ -119,7 +143,7 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
         Common.PrepareDailyPuzzleDataForGivenDate(Clock.Today);
         Common.GameType = GameType.Daily;
         CommonData.Save();
-        ApplicationController.Instance.LoadSceneDelayed(Scenes.Game, dailyPuzzleButton, LeaveDelay);
+        ApplicationController.Instance.LoadSceneDelayed(Scenes.Game, dailyPuzzleButton, GameConstants.ButtonSoundDelay);
     }
 
     public void GoToHomepage() => uiController.OnHomeButtonPressed(homeButton);
@@ -167,10 +191,7 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
     void PrepareProgress()
     {
         var wallpaperRow = nextWallpaperProgressCanvasGroup.Transform;
-        subCategoryText.Transform.AnchoredPosition = subCategoryText.Transform.AnchoredPosition with
-        {
-            Y = wallpaperRow.AnchoredPosition.Y + wallpaperRow.Size.Y / 2,
-        };
+        subCategoryText.Transform.SetAnchoredY(wallpaperRow.AnchoredPosition.Y + wallpaperRow.Size.Y / 2);
         PrepareBar(nextWallpaperProgress, nextWallpaperProgressCanvasGroup, LevelsDoneBefore, LevelsInTheme);
         PrepareBar(giftProgress, giftProgressCanvasGroup, prizeData.currentProgress, GiftTarget);
         nextWallpaperTickImage.Object.SetActive(false);
@@ -192,7 +213,7 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
     void SetProgressAlpha(float alpha)
     {
         progressContainer.Alpha = alpha;
-        subCategoryText.Color = subCategoryText.Color.WithAlpha(alpha);
+        subCategoryText.SetAlpha(alpha);
     }
 
     async Task PlayEndSequence()
@@ -201,7 +222,7 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
         ShowEndImage();
         Greeted.Raise();
         OfferDailyPuzzle();
-        await Wait.Milliseconds(500, Lifetime);
+        await Pause(Beat);
 
         if (isNewLevel)
             await AdvanceBars();
@@ -211,14 +232,14 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
         if (uiController.CurrentTheme.wallpaperSpriteName != uiController.NextTheme.wallpaperSpriteName)
         {
             if (isGiftDue)
-                await Wait.Milliseconds(650, Lifetime);
+                await Pause(GiftToWallpaperPause);
             if (!await ChangeWallpaper())
                 return;
         }
         ShowButtons();
     }
 
-    Tween ShowEndImage() => endImage.Transform.ScaleTo(1, 0.65f).Eased(Ease.OutBounce);
+    Tween ShowEndImage() => endImage.Transform.ScaleTo(1, GreetingTime).Eased(Ease.OutBounce);
 
     void OfferDailyPuzzle()
     {
@@ -229,15 +250,15 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
         if (!dailyPuzzleButton.Clickable)
             return;
         dailyPuzzleButton.Object.SetActive(true);
-        dailyPuzzleButton.Transform.SlideXTo(0, 0.25f);
+        dailyPuzzleButton.Transform.SlideXTo(0, TeaserSlideTime);
         calendarShakeSequence = ApplicationUtility.CreateLoopingPositionShakeSequence(
-            calendarImage.Transform, new Vector3(0, 30, 0), duration: 0.5f, interval: 2.5f);
+            calendarImage.Transform, Vector3.UnitY * TeaserShake, TeaserShakeTime, TeaserShakeInterval);
         calendarShakeSequence.Play();
     }
 
     async Task AdvanceBars()
     {
-        await Routine.Over(0.15f, SetProgressAlpha, Lifetime);
+        await Routine.Over(ProgressFadeTime, SetProgressAlpha, Lifetime);
         await FillBar(nextWallpaperProgress, nextWallpaperProgressCanvasGroup, LevelsDoneBefore + 1, LevelsInTheme);
         await FillBar(giftProgress, giftProgressCanvasGroup, prizeData.currentProgress, GiftTarget);
     }
@@ -246,7 +267,7 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
     {
         bar.Fill((float)done / total);
         References.Sound.Play(AudioClips.Drip, bar.Get<AudioSource>());
-        await Wait.Milliseconds(HalfDelayOnEnd.AsMilliseconds(), Lifetime);
+        await Pause(halfDelayOnEnd);
         ShowCount(row, done, total);
     }
 
@@ -255,24 +276,17 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
         var prize = PrizeLedger.Promise(Common.targetsConfig.GetPrizes(Targets.Gifts, prizeData.level));
         prizeData = Common.LastSavedLevelData.LevelUpGiftData();
         CommonData.Save();
-        endImage.Transform.ScaleTo(0, 0.3f).Eased(Ease.InOutSine);
-        await Wait.Milliseconds(500, Lifetime);
+        endImage.Transform.ScaleTo(0, ShrinkTime).Eased(Ease.InOutSine);
+        await Pause(Beat);
 
         await FlyGiftToRays();
-        giftTickImage.Object.SetActive(true);
-        uiController.ShowTokens(0.5f, show: true, delay: 0);
-        await Wait.Milliseconds(500, Lifetime);
-
-        await animatedGift.OpenCover(GiftCoverLift, 0.5f, GiftGrowth);
-        animatedGift.Transform.RotateTo(new Vector3(0, 0, -720), 0.28f).Eased(Ease.OutBack);
-        References.Sound.Play(AudioClips.Sparkle, SoundSources.CompletionScreen);
-        await Wait.Milliseconds(600, Lifetime);
+        await OpenGift();
 
         References.Prize.GivePrizesWithShowcase(prize, animatedGift.Transform.Position, GrantOptions.BigShowcase);
         await Wait.Until(References.Prize.CheckIfClaimed, Lifetime);
-        animatedGift.Transform.ScaleTo(0, 0.3f);
-        await Wait.Milliseconds(1000, Lifetime);
-        giftProgressCanvasGroup.FadeTo(1, 0.2f);
+        animatedGift.Transform.ScaleTo(0, ShrinkTime);
+        await Pause(ClaimedPause);
+        giftProgressCanvasGroup.FadeTo(1, GiftBarFadeTime);
         ShowEndImage().After(TokenFlightTime);
     }
 
@@ -291,36 +305,50 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
         }, Lifetime);
     }
 
+    async Task OpenGift()
+    {
+        giftTickImage.Object.SetActive(true);
+        uiController.ShowTokens(Beat, show: true, delay: 0);
+        await Pause(Beat);
+
+        await animatedGift.OpenCover(GiftCoverLift, Beat, GiftGrowth);
+        animatedGift.Transform.RotateTo(Vector3.UnitZ * GiftSpin, GiftSpinTime).Eased(Ease.OutBack);
+        References.Sound.Play(AudioClips.Sparkle, SoundSources.CompletionScreen);
+        await Pause(SparklePause);
+    }
+
     /// <summary>Answers false when the scene was left meanwhile.</summary>
     async Task<bool> ChangeWallpaper()
     {
         foreach (var bar in new[] { nextWallpaperProgress, giftProgress })
-            bar.FillImage.ColorTo(uiController.NextTheme.color, 0.5f).After(1).Eased(Ease.OutSine);
+            bar.FillImage.ColorTo(uiController.NextTheme.color, RecolourTime).After(RecolourDelay).Eased(Ease.OutSine);
         WallpaperTurning.Raise();
         if (!await uiController.PlayWallpaperSlideAnimation())
             return false;
 
-        nextWallpaperImage.Transform.ScaleTo(0, 0.4f).Eased(Ease.OutExpo);
+        nextWallpaperImage.Transform.ScaleTo(0, TickTime).Eased(Ease.OutExpo);
         nextWallpaperTickImage.Transform.SetScale(0);
         nextWallpaperTickImage.Object.SetActive(true);
-        nextWallpaperTickImage.Transform.ScaleTo(1, 0.4f).Eased(Ease.OutBounce);
+        nextWallpaperTickImage.Transform.ScaleTo(1, TickTime).Eased(Ease.OutBounce);
         return true;
     }
 
     void ShowButtons()
     {
-        homeButton.Transform.ScaleTo(1, 0.2f).Eased(Ease.OutSine);
-        settingsButton.Transform.ScaleTo(1, 0.2f).After(0.1f).Eased(Ease.OutSine);
+        homeButton.Transform.ScaleTo(1, ButtonGrowTime).Eased(Ease.OutSine);
+        settingsButton.Transform.ScaleTo(1, ButtonGrowTime).After(ButtonGrowTime / 2).Eased(Ease.OutSine);
         difficultImage.Object.SetActive(false);
         InGameTutorialController.Instance.ShowDailyTaskClaimTutorialIfNecessary(uiController.Transform);
-        continueButton.FadeIn(0.3f, enableOnVisible: true);
+        continueButton.FadeIn(ContinueFadeTime, enableOnVisible: true);
         continueButton.PlayHighlight(Tween.Forever);
     }
 
     async Task AnimateEnding(float time, float delay)
     {
         uiController.ShowTokens(time, show: false, delay: 0);
-        await Wait.Milliseconds(delay.AsMilliseconds(), Lifetime);
+        await Pause(delay);
         ApplicationController.Instance.LoadSceneImmediately(Scenes.Game);
     }
+
+    Wait Pause(float seconds) => Wait.Milliseconds(seconds.AsMilliseconds(), Lifetime);
 }

@@ -13,6 +13,8 @@ public static class GameConstants
     public const string DateFormat = "yyyy-MM-dd HH:mm";
     public const string ShortDateFormat = "yyyy-MM-dd";
     public const int DailyWheelOfFortuneAdLimit = 6;
+    public const int RandomLetterPrice = 60;
+    public const int ChosenLetterPrice = 100;
 
     /// <summary>The day mark of something that has not happened yet.</summary>
     public static readonly DateTime LongAgo = new(1992, 8, 25);

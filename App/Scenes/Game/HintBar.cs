@@ -4,14 +4,13 @@ using Engine;
 using Game.Controllers;
 using Game.Elements;
 using Game.Enums;
+using static Game.Utility.GameConstants;
 
 namespace App.Scenes;
 
 /// <summary>The two hint buttons at the wheel's upper corners, and the overlay on which a cell is chosen.</summary>
 static class HintBar
 {
-    const int RandomLetterPrice = 60;
-    const int ChosenLetterPrice = 100;
     const float Inset = Style.Margin + Style.RoundButton / 2;
 
     // Narrow enough to stand between the two buttons.

@@ -45,7 +45,9 @@ static class LevelTutorial
             infoText = text,
             infoCanvasGroup = text.Transform.Parent!.Object.Hidden().Add(new CanvasGroup { Alpha = 0 }),
             hand = Hand(root),
-            tutorialLettersTemplate = new Template<Transform>(WheelCopy),
+            trailLightness = 0.35f,
+            spareLetterAlpha = 0.2f,
+            tutorialLettersRectTransform = new Template<Transform>(WheelCopy),
             shuffleTemplate = new Template<Transform>(ShuffleCopy),
             wordBucketButtonTemplate =
                 new Template<GameButtonProgress>(at => WordBucket.Button(at, "TutorialBucketButton")),
