@@ -1,4 +1,5 @@
 using Game.Data;
+using Game.Elements;
 using Game.Enums;
 using Minigames;
 using Playtest;
@@ -27,6 +28,24 @@ public class WeekTests
             SpinSixTimes(player);
             ClaimVideoTask(player);
         }
+    }
+
+    [Fact]
+    public void A_clock_set_back_hands_out_nothing_anew_and_forgets_no_solved_day()
+    {
+        using var player = Player.OnHomepage(20, new Setup().WithNoSpinsLeft());
+        var words = player.SolvePuzzleBehind("DailyPuzzleButton");
+        var (noon, taskSet) = (player.Host.Now, player.Save.dailyTaskData.lastPlayedTaskId);
+
+        player.Host.Now = noon.AddMonths(-3);
+        player.Restart();
+        player.UntilTappable("StartButton");
+        Assert.Equal((0, taskSet), (player.ShotsLeft, player.Save.dailyTaskData.lastPlayedTaskId));
+
+        player.Host.Now = noon;
+        player.Restart();
+        player.UntilTappable("StartButton");
+        Assert.Equal((0, Status.Completed, words), (player.ShotsLeft, player.StatusOf(18), player.WordsOf(2025, 3)));
     }
 
     static void SpinSixTimes(Player player)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 using Game.Elements;
 using Game.Enums;
 using Game.UI;
@@ -49,7 +50,7 @@ public class ProgressMenuTests
     public void Rows_opened_in_turn_each_show_all_their_themes_and_a_locked_one_stays_shut()
     {
         using var player = OpenAt(80);
-        player.Host.Runtime.Input.Scroll(Engine.Screen.Size / 2, 20);
+        player.Host.Runtime.Input.Scroll(Screen.Size / 2, 20);
         player.Wait(1);
         player.Tap("Category1");
         player.Wait(1);
@@ -81,6 +82,35 @@ public class ProgressMenuTests
         player.Host.Runtime.Input.Scroll(tile, 20);
         player.Wait(1);
         Assert.Equal(0, player.Get<ProgressMenu>().container.AnchoredPosition.Y, tolerance: 1);
+    }
+
+    [Fact]
+    public void A_pickable_list_unfolds_to_all_its_rows_and_folds_back_to_its_header()
+    {
+        using var player = Player.OnHomepage(5);
+        var root = Canvas.Create("List", CanvasMode.Overlay).AddChild("Levels").Sized(600, 90);
+        var header = root.AddChild("Header").Sized(600, 90);
+        header.AddChild("Title").Add<Label>();
+        var content = root.AddChild("Content");
+        content.Add(new VerticalLayout { Padding = new Insets(0, 20, 0, 0) });
+        var list = root.Add(new PickableLevelsContainer
+        {
+            levelTexts = [.. Enumerable.Range(0, 3).Select(_ => content.AddChild("Row").Sized(600, 80).Add<Label>())],
+            rootRectTransform = root.Transform,
+            contentRectTransform = content.Transform,
+            clipMask = root.AddChild("Clip").Add<Mask>(),
+            button = header.Add<Button>(),
+            headerImage = header.AddImage(null),
+        });
+        list.Initialize(new IntSpan(11, 3), locked: false, "Forest", Color.White);
+
+        list.Expand().Forget();
+        player.Wait(0.6f);
+        Assert.Equal((260, 260), (root.Transform.Size.Y, list.clipMask.Transform.Size.Y));
+
+        list.Collapse().Forget();
+        player.Wait(0.6f);
+        Assert.Equal(90, root.Transform.Size.Y);
     }
 
     static Player OpenAt(int level)
