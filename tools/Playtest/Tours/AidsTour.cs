@@ -15,40 +15,33 @@ public sealed class AidsTour : ITour
         player.Tap("SettingsButton");
         player.Wait(0.4f);
         player.Tap("MusicToggle");
-        player.Wait(0.4f);
-        album.Snap(player, "aids-settings");
+        album.Snap(player, "aids-settings", after: 0.4f);
     }
 
     static void UseHints(Album album, Player player)
     {
         player.Tap("RandomHintButton");
-        player.Wait(0.5f);
-        album.Snap(player, "aids-random-hint");
+        album.Snap(player, "aids-random-hint", after: 0.5f);
 
         player.Tap("ChosenHintButton");
-        player.Wait(2);
-        album.Snap(player, "aids-choose-cell");
+        album.Snap(player, "aids-choose-cell", after: 2);
 
         player.TapCell(player.HiddenCells[0]);
-        player.Wait(0.2f);
-        album.Snap(player, "aids-chosen-hint");
+        album.Snap(player, "aids-chosen-hint", after: 0.2f);
     }
 
     static void FillBucket(Album album, Player player)
     {
         foreach (var word in player.ExtraWords.Take(2))
             player.Spell(word);
-        player.Wait(1.2f);
-        album.Snap(player, "aids-extra-word");
+        album.Snap(player, "aids-extra-word", after: 1.2f);
 
         foreach (var word in player.ExtraWords.Take(12))
             player.Spell(word);
-        player.Wait(3);
-        album.Snap(player, "aids-bucket-full");
+        album.Snap(player, "aids-bucket-full", after: 3);
 
         player.Tap("BucketButton");
-        player.Wait(0.7f);
-        album.Snap(player, "aids-bucket-panel");
+        album.Snap(player, "aids-bucket-panel", after: 0.7f);
         player.Tap("BucketCloseButton");
     }
 }

@@ -22,8 +22,10 @@ public sealed class Album(Setup setup, string? folder)
         .OrderBy(type => type.Name)
         .Select(type => (ITour)Activator.CreateInstance(type)!);
 
-    public void Snap(Player player, string name)
+    /// <summary>Takes a picture, after letting the game run for some seconds.</summary>
+    public void Snap(Player player, string name, float after = 0)
     {
+        player.Wait(after);
         Pictures++;
         if (folder != null)
             player.Host.SavePng(Path.Combine(folder, $"{name}.png"));

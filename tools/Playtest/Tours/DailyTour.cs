@@ -1,3 +1,4 @@
+using Game;
 using Game.Enums;
 using Game.Serialized;
 
@@ -10,6 +11,7 @@ sealed class DailyTour : ITour
     {
         EarnMonthlyGift(album);
         MeetTasks(album);
+        ShowTaskStates(album);
         SpinWheel(album);
     }
 
@@ -17,18 +19,19 @@ sealed class DailyTour : ITour
     {
         using var player = Player.OnHomepage(42, album.Setup with { Save = save => SolveSomeDays(save, album.Setup) });
         player.Tap("CalendarButton");
-        Snap(album, player, "calendar");
+        album.Snap(player, "calendar", after: 0.6f);
         player.Tap("Day4");
-        Snap(album, player, "calendar-missed-day");
+        album.Snap(player, "calendar-missed-day", after: 0.6f);
         player.Tap("StartDayButton");
         player.UntilScene(Scenes.Game);
+        album.Snap(player, "daily-puzzle", after: 2.5f);
         player.Solve();
         player.Until(() => player.CanTap("MonthlyGift"));
-        Snap(album, player, "daily-gift");
+        album.Snap(player, "daily-gift", after: 0.6f);
         player.Tap("OpenGiftButton");
         player.Tap("ClaimPrizeButton");
         player.Until(() => player.CanTap("WideHomeButton"));
-        Snap(album, player, "daily-completion", after: 2);
+        album.Snap(player, "daily-completion", after: 2);
     }
 
     static void MeetTasks(Album album)
@@ -37,27 +40,46 @@ sealed class DailyTour : ITour
         {
             Save = save => save.Forget(TutorialSteps.DailyTasks, TutorialSteps.DailyTaskClaim),
         });
-        Snap(album, player, "tasks-tutorial");
+        album.Snap(player, "tasks-tutorial", after: 0.6f);
         player.Tap("PromotedTasksButton");
-        Snap(album, player, "tasks");
+        album.Snap(player, "tasks", after: 0.6f);
         player.Tap("PlayFindWords");
         player.Solve();
         player.Tap("TutorialBlocker");
         player.Until(() => player.CanTap("TasksTutorialBackground"));
-        Snap(album, player, "tasks-claim");
+        album.Snap(player, "tasks-claim", after: 0.6f);
         player.Tap("TasksTutorialBackground");
         player.Tap("ClaimPrizeButton");
-        Snap(album, player, "tasks-claimed", after: 4);
+        album.Snap(player, "tasks-claimed", after: 4);
+    }
+
+    static void ShowTaskStates(Album album)
+    {
+        using var player = Player.AtLevel(42, album.Setup with { Save = save => save.isRewardedUnlocked = true });
+        var tasks = player.Save.dailyTaskData;
+        tasks.Initialize(GameConfiguration.Root.DailyTasks, isRewardedUnlocked: true);
+        tasks.UpdateTaskProgression(TaskType.FindWords, 3);
+        tasks.UpdateTaskProgression(TaskType.CompleteNewRegularLevel, 2);
+        tasks.UpdateTaskProgression(TaskType.FindExtraWords, 100);
+        player.Tap("HomeButton");
+        player.Tap("WheelCloseButton");
+        player.Tap("TasksButton");
+        while (tasks.IsTaskClaimable(TaskType.FindExtraWords, out _, out _, out _))
+        {
+            player.Tap("ClaimFindExtraWords");
+            player.Tap("ClaimPrizeButton");
+        }
+        album.Snap(player, "tasks-every-state", after: 5);
     }
 
     static void SpinWheel(Album album)
     {
         using var player = Player.OnHomepage(42, album.Setup with { Save = save => save.isRewardedUnlocked = true });
-        Snap(album, player, "wheel", after: 1.5f);
+        album.Snap(player, "wheel", after: 1.5f);
         player.Tap("SpinButton");
         player.Tap("ClaimPrizeButton");
         player.Until(() => player.CanTap("SpinButton"));
-        Snap(album, player, "wheel-upgraded");
+        album.Snap(player, "wheel-upgraded", after: 0.6f);
     }
 
     static void SolveSomeDays(SaveData save, Setup setup)
@@ -67,11 +89,5 @@ sealed class DailyTour : ITour
         foreach (var (index, day) in new[] { 1, 2, 3, 5, 6, 9, 10, 12, 15, 16 }.Index())
             progress.dailyPuzzleData[today with { day = day }] = new(index, null, day) { isCompleted = true };
         progress.GetDailyPuzzleMonthlyTargetData(CalendarMonthSignature.FromCalendarDate(today)).SetValues(92, 1, 1);
-    }
-
-    static void Snap(Album album, Player player, string name, float after = 0.6f)
-    {
-        player.Wait(after);
-        album.Snap(player, name);
     }
 }

@@ -16,16 +16,14 @@ sealed class HomepageTour : ITour
     static void Landscape(Album album, int level, string picture)
     {
         using var player = Player.OnHomepage(level, album.Setup);
-        player.Wait(3);
-        album.Snap(player, picture);
+        album.Snap(player, picture, after: 3);
         TapAndSnap(album, player, "ProgressButton", $"{picture}-progress");
     }
 
     static void Windows(Album album)
     {
         using var player = Player.OnHomepage(42, album.Setup.WithNoSpinsLeft());
-        player.Wait(2);
-        album.Snap(player, "home");
+        album.Snap(player, "home", after: 2);
         TapAndSnap(album, player, "WheelButton", "home-message");
         player.Tap("MessageOkButton");
         TapAndSnap(album, player, "ProgressButton", "home-progress");
@@ -38,8 +36,7 @@ sealed class HomepageTour : ITour
         player.Wait(0.5f);
         player.Tap("SettingsCloseButton");
         player.PressBack();
-        player.Wait(0.6f);
-        album.Snap(player, "home-quit");
+        album.Snap(player, "home-quit", after: 0.6f);
     }
 
     static void Offers(Album album)
@@ -54,18 +51,15 @@ sealed class HomepageTour : ITour
         });
         album.Snap(player, "home-present");
         player.Tap("Present1");
-        player.Wait(1.6f);
-        album.Snap(player, "home-present-prize");
+        album.Snap(player, "home-present-prize", after: 1.6f);
         player.Tap("ClaimPrizeButton");
         player.Until(() => player.CanTap("PromotedPuzzleButton"));
-        player.Wait(1);
-        album.Snap(player, "home-promotion");
+        album.Snap(player, "home-promotion", after: 1);
     }
 
     static void TapAndSnap(Album album, Player player, string button, string picture)
     {
         player.Tap(button);
-        player.Wait(0.8f);
-        album.Snap(player, picture);
+        album.Snap(player, picture, after: 0.8f);
     }
 }

@@ -1,9 +1,11 @@
+using Game;
+using Game.Controllers;
 using Game.Elements;
 using Game.Enums;
 
 namespace Playtest.Tours;
 
-/// <summary>A first start of an outdated version, and the connection warning that start-up leaves behind.</summary>
+/// <summary>A first start of an outdated version, and the two windows that start-up leaves behind.</summary>
 sealed class IntroTour : ITour
 {
     public void Walk(Album album)
@@ -12,20 +14,21 @@ sealed class IntroTour : ITour
         using var player = Player.New(album.Setup with { Services = all => all with { RemoteConfig = outdated } });
 
         player.Tap($"Language{album.Setup.Language}");
-        player.Wait(0.2f);
-        album.Snap(player, "intro-languages");
+        album.Snap(player, "intro-languages", after: 0.2f);
 
         player.Tap("ProceedButton");
-        player.Wait(2);
-        album.Snap(player, "intro-update");
+        album.Snap(player, "intro-update", after: 2);
 
         player.Tap("UpdateNoButton");
-        player.Wait(0.2f);
-        album.Snap(player, "intro-loading");
+        album.Snap(player, "intro-loading", after: 0.2f);
 
         player.UntilScene(Scenes.Game);
         WarningWindow.Instance.Show();
+        album.Snap(player, "connection-warning", after: 1);
+
+        player.Tap("WarningOkButton");
         player.Wait(1);
-        album.Snap(player, "connection-warning");
+        ApplicationController.Instance.DummyLoadingScreen.Show();
+        album.Snap(player, "loading-screen", after: 0.3f);
     }
 }

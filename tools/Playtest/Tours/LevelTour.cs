@@ -25,8 +25,7 @@ public sealed class LevelTour : ITour
         player.Wait(2.5f);
         player.Hold(words[1][..^1]);
         player.MoveTo(Vector2.Lerp(player.PointOf(words[1][^2]), player.PointOf(words[1][^1]), 0.5f));
-        player.Wait(0.3f);
-        album.Snap(player, "level-stroke");
+        album.Snap(player, "level-stroke", after: 0.3f);
     }
 
     static void ShowEnding(Album album)
@@ -34,15 +33,14 @@ public sealed class LevelTour : ITour
         using var player = Player.AtLevel(10, album.Setup with { LevelText = "ATRS,4,STAR3A1ART" });
         player.Spell("STAR");
         player.Spell("RAT");
-        player.Wait(2.5f);
-        album.Snap(player, "level-last-word");
+        album.Snap(player, "level-last-word", after: 2.5f);
 
         // In a level that opens with one word to find, a praise is certain.
         player.PressBack();
         player.Tap("StartButton");
         player.Spell("ART");
-        player.Wait(0.68f);
-        album.Snap(player, "level-praise");
+        album.Snap(player, "level-praise", after: 0.68f);
+        album.Snap(player, "level-fireworks", after: 0.9f);
     }
 
     static void ShowLargest(Album album, string picture, bool hasBanner)
@@ -52,7 +50,6 @@ public sealed class LevelTour : ITour
         player.Spell("SPENT");
         player.Wait(2);
         player.Hold("PLANETS");
-        player.Wait(0.3f);
-        album.Snap(player, picture);
+        album.Snap(player, picture, after: 0.3f);
     }
 }

@@ -1,4 +1,5 @@
 using Game.Serialized;
+using Game.UI;
 
 namespace Playtest.Tours;
 
@@ -8,6 +9,7 @@ public sealed class RewardsTour : ITour
     public void Walk(Album album)
     {
         CompleteWithGift(album);
+        TurnWallpaper(album);
         Welcome(album);
         Rate(album);
         Videos(album);
@@ -15,32 +17,43 @@ public sealed class RewardsTour : ITour
 
     static void CompleteWithGift(Album album)
     {
-        void NearGift(SaveData save) =>
+        void NearGift(SaveData save)
+        {
+            save.isRewardedUnlocked = true;
             save.GetLevelData(album.Setup.Language).giftsTargetData = new(currentProgress: 3, level: 1, 0);
+        }
 
         using var player = Player.AtLevel(14, album.Setup with { Save = NearGift });
         player.Solve();
         player.Until(() => player.Find("RegularCompletion") != null);
-        player.Wait(1.1f);
-        album.Snap(player, "completion-greeting");
-        player.Wait(2.3f);
-        album.Snap(player, "completion-gift");
-        player.Wait(1.8f);
-        album.Snap(player, "showcase");
-        player.Tap("ClaimPrizeButton");
-        player.Wait(1.5f);
-        album.Snap(player, "completion-tokens");
+        album.Snap(player, "completion-greeting", after: 1.1f);
+        album.Snap(player, "completion-gift", after: 2.3f);
+        album.Snap(player, "showcase", after: 1.8f);
+        player.Tap("ClaimDoubledPrizeButton");
+        player.Tap("AdContinueButton");
+        album.Snap(player, "showcase-doubled", after: 0.8f);
+        album.Snap(player, "completion-tokens", after: 1.2f);
         player.Until(() => player.CanTap("ContinueButton"));
-        player.Wait(4);
-        album.Snap(player, "completion");
+        album.Snap(player, "completion", after: 4);
+    }
+
+    static void TurnWallpaper(Album album)
+    {
+        using var player = Player.AtLevel(5, album.Setup);
+        player.Solve();
+        player.Until(() => player.Find("RegularCompletion") != null);
+        var isTurning = false;
+        player.Get<RegularGameCompletionScreen>().WallpaperTurning.AddListener(() => isTurning = true);
+        player.Until(() => isTurning);
+        album.Snap(player, "completion-wallpaper", after: 2);
+        album.Snap(player, "completion-new-theme", after: 4);
     }
 
     static void Welcome(Album album)
     {
         var setup = album.Setup with { Save = save => save.assets.isWelcomePrizeTaken = false };
         using var player = Player.AtLevel(10, setup);
-        player.Wait(1);
-        album.Snap(player, "welcome-prize");
+        album.Snap(player, "welcome-prize", after: 1);
     }
 
     static void Rate(Album album)
@@ -48,8 +61,7 @@ public sealed class RewardsTour : ITour
         using var player = Player.AtLevel(12, album.Setup with { Save = save => save.isRateShown = false });
         player.Wait(1);
         player.Tap("Star4");
-        player.Wait(0.15f);
-        album.Snap(player, "rating");
+        album.Snap(player, "rating", after: 0.15f);
     }
 
     static void Videos(Album album)
@@ -64,10 +76,11 @@ public sealed class RewardsTour : ITour
 
         using var player = Player.AtLevel(20, album.Setup with { Save = Penniless });
         player.Until(() => player.CanTap("VideoButton"));
-        player.Wait(2);
-        album.Snap(player, "video-button");
+        album.Snap(player, "video-button", after: 2);
         player.Tap("RandomHintButton");
-        player.Wait(1);
-        album.Snap(player, "video-offer");
+        album.Snap(player, "video-offer", after: 1);
+        player.Tap("WatchVideoButton");
+        album.Snap(player, "ad-rewarded", after: 2);
+        album.Snap(player, "ad-rewarded-earned", after: 4);
     }
 }

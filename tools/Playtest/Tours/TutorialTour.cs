@@ -1,3 +1,4 @@
+using Game.Controllers;
 using Game.Enums;
 using static Game.Enums.TutorialSteps;
 
@@ -14,6 +15,7 @@ public sealed class TutorialTour : ITour
         Show(album, RandomLetterHint, level: 5, "tutorial-random-hint");
         Show(album, SelectedLetterHint, level: 7, "tutorial-chosen-hint");
         Show(album, BucketWord, level: 42, "tutorial-bucket", player => player.Spell(player.ExtraWords[0]));
+        Show(album, BonusWord, level: 42, "tutorial-bonus-word", PointOutBonusWord);
         Show(album, DailyTaskClaim, level: 42, "tutorial-task-claim", FinishTask);
     }
 
@@ -22,9 +24,12 @@ public sealed class TutorialTour : ITour
         using var player = Player.AtLevel(level, album.Setup with { Save = save => save.Forget(step) });
         bringAbout?.Invoke(player);
         player.Until(() => player.Find("TutorialText") != null);
-        player.Wait(1.8f);
-        album.Snap(player, picture);
+        album.Snap(player, picture, after: 1.8f);
     }
+
+    // No level has a bonus word, so play never leads to this step.
+    static void PointOutBonusWord(Player player) => player.Get<InGameTutorialController>().InstantiateAndPlayTutorials(
+        [BonusWord], player.Get<UIController>().Transform, delayInMilliseconds: 0, player.Grid.Words.Values.First());
 
     static void FinishTask(Player player)
     {
