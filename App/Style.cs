@@ -17,6 +17,7 @@ static class Style
     public static readonly Color Orange = Color.Hex(0xFBA22C);
     public static readonly Color Blue = Color.Hex(0x3A97F2);
     public static readonly Color Gold = Color.Hex(0xFFCF3D);
+    public static readonly Color Mist = Color.Hex(0xB8B2D8);
     public static readonly Color TextShadow = Night.WithAlpha(0.28f);
 
     // White type, for wallpapers, dimmers and coloured faces.
@@ -25,26 +26,32 @@ static class Style
     public static readonly TextStyle ButtonText = Display with { Size = 56 };
     public static readonly TextStyle Caption = Display with { Size = 44 };
     public static readonly TextStyle Subtitle = Display with { Size = 48, Weight = FontWeight.SemiBold };
-    public static readonly TextStyle BadgeText = new(30, Color.White);
+    public static readonly TextStyle BadgeText = new(32, Color.White);
 
     // Dark type, for paper.
     public static readonly TextStyle Heading = new(52, Ink);
-    public static readonly TextStyle Body = new(46, Ink, FontWeight.SemiBold) { Wrap = true };
-    public static readonly TextStyle Note = new(32, Muted, FontWeight.Bold);
+    public static readonly TextStyle Body = new(50, Ink, FontWeight.SemiBold) { Wrap = true };
+    public static readonly TextStyle Note = new(34, Muted, FontWeight.Bold);
+
+    public static readonly Color[] Festive = [Gold, Rose, Blue, Green, Color.White];
 
     public static readonly Vector2 LargeButton = new(660, 180);
+    public static readonly Vector2 WindowButton = new(640, 150);
     public static readonly Vector2 MediumButton = new(560, 150);
-    public static readonly Vector2 SmallButton = new(360, 130);
+    public static readonly Vector2 SmallButton = new(412, 140);
 
     public const float Margin = 36;
     public const float Padding = 44;
+    public const float TextInset = 70;
     public const float CardRadius = 32;
     public const float PanelRadius = 56;
     public const float WindowWidth = 940;
+    public const float NarrowWindowWidth = 860;
     public const float HeaderHeight = 180;
 
     /// <summary>The distance from the top of the screen to the middle of the top bar.</summary>
     public const float TopBarLine = 96;
+    public const float TopBarGap = 16;
     public const float TopBarButton = 112;
     public const float RoundButton = 140;
 }

@@ -11,9 +11,7 @@ static class Badge
     public static Image Build(SceneObject parent, string name, string text = "")
     {
         var root = parent.AddChild(name).Sized(Height).At(Anchor.TopRight, -18, -18);
-        var capsule = root.AddShape(Style.Rose, Image.Round);
-        root.AddShape(Color.White, Image.Round, outline: 4);
-        root.Add(new HorizontalLayout { Padding = new Insets(19.5f, 0), FitWidth = true });
+        var capsule = root.Hugging(padding: 19).AddCapsule(Style.Rose, rim: Color.White);
         root.AddChild("Text").Sized(Height).AddLabel(Style.BadgeText, text).GrowsUpTo = 190;
         return capsule;
     }

@@ -12,23 +12,24 @@ static class CalendarWindow
 {
     public const float Height = 1390;
 
-    const float WeekdayLine = -322;
-    const float DaysTop = 352;
-    const float DaysHeight = 650;
+    const float BarLine = -160;
+    const float WeekdayLine = -330;
+    const float DaysTop = 362;
+    const float DaysHeight = 614;
 
     public static CalendarController Build(SceneObject parent)
     {
         var root = parent.AddChild("Calendar").Hidden();
         var window = Window.Build(root, "CalendarWindow", Height);
         window.Root.Add<CanvasGroup>();
-        window.Title.Object.Stretched(new Insets(230, 20));
-        MonthlyBar.Build(window.Body).Object.At(Anchor.Top, 0, -184);
+        window.Title.Object.Stretched(new Insets(224, 20));
+        MonthlyBar.Build(window.Body).Object.At(Anchor.Top, 0, BarLine);
 
         window.Body.Add(new Calendar
         {
             monthText = window.Title,
-            previousButton = Arrow(window, "PreviousMonthButton", Sprites.IconChevronLeft, x: -300),
-            nextButton = Arrow(window, "NextMonthButton", Sprites.IconChevronRight, x: 300),
+            previousButton = Arrow(window, "PreviousMonthButton", Sprites.IconChevronLeft, x: -310),
+            nextButton = Arrow(window, "NextMonthButton", Sprites.IconChevronRight, x: 310),
             dayTextsContainer = Weekdays(window.Body),
             daysOfMonthRectTransform = window.Body.AddChild("Days").AlongTop(DaysHeight, DaysTop).Transform,
             dayTemplate = DayCell.Template,
@@ -37,7 +38,7 @@ static class CalendarWindow
         var calendar = root.Add(new CalendarController
         {
             rootRectTransform = window.Root.Transform,
-            startButton = StartButton(window.Body),
+            startButton = StartButton(window.Root),
             closeButton = Window.CloseButton(window.Root, "CalendarCloseButton"),
             requirementIcon = Sprites.Token,
             completedIcon = Sprites.IconTick,
@@ -50,10 +51,10 @@ static class CalendarWindow
 
     static GameButtonBase Arrow(Window window, string name, Sprite chevron, float x)
     {
-        var root = window.Header.Object.AddChild(name).Sized(100).At(x, 0);
-        root.AddShape(Color.White.WithAlpha(0.16f), Image.Round).Solid().PointerMargin = 16;
-        root.AddChild("Chevron").Sized(64).AddImage(chevron);
-        return root.Add(new GameButtonBase { canvasGroup = root.Add<CanvasGroup>() });
+        var root = window.Header.Object.AddChild(name).Sized(96).At(x, 0);
+        root.AddImage(Sprites.Disc, Style.Paper).Solid().PointerMargin = 18;
+        root.AddChild("Chevron").Sized(62).At(0, 2).AddImage(chevron, Style.Violet);
+        return root.AddButton();
     }
 
     static Transform Weekdays(SceneObject body)
@@ -61,14 +62,14 @@ static class CalendarWindow
         var row = body.AddChild("Weekdays").At(Anchor.Top, 0, WeekdayLine);
         row.Add(new HorizontalLayout { Spacing = 10 });
         foreach (var _ in Enum.GetValues<DayOfWeek>())
-            row.AddChild("Weekday").Sized(DayCell.Size.X, 44).AddLabel(Style.Note with { Size = 30 });
+            row.AddChild("Weekday").Sized(DayCell.Size.X, 44).AddLabel(Style.Note with { Size = 32 });
         return row.Transform;
     }
 
-    static GameButtonPrice StartButton(SceneObject body)
+    static GameButtonPrice StartButton(SceneObject panel)
     {
-        var pill = PillButton.Draw(body, "StartDayButton", Style.Green, Style.MediumButton with { X = 640 });
-        pill.Root.At(Anchor.Bottom, 0, 102);
+        var pill = PillButton.Draw(panel, "StartDayButton", Style.Green, Style.WindowButton);
+        pill.Root.At(Anchor.Bottom, 0, Window.ButtonLine);
         var price = pill.AddIcon(Sprites.Token);
         price.Transform.BringToFront();
         var amount = pill.Face.AddChild("Amount").Sized(pill.Face.Transform.Size)

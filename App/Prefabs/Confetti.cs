@@ -9,7 +9,7 @@ static class Confetti
     public static SceneObject Build(SceneObject parent)
     {
         var root = parent.AddChild("Confetti").Stretched().Hidden();
-        foreach (var colour in new[] { Style.Gold, Style.Rose, Style.Blue, Style.Green, Color.White })
+        foreach (var colour in Style.Festive)
         {
             var paper = colour == Color.White ? Sprites.ConfettiCurl : Sprites.Confetti;
             Cannon(root, Anchor.Left, aim: 66, paper, colour);

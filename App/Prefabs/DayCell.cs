@@ -9,7 +9,7 @@ static class DayCell
 {
     const float Radius = 24;
 
-    public static readonly Vector2 Size = new(114, 100);
+    public static readonly Vector2 Size = new(114, 94);
 
     public static Template<CalendarDay> Template => new(Build);
 
@@ -30,7 +30,7 @@ static class DayCell
             availableImage = available,
             completedImage = completed,
             text = root.AddChild("Number").Stretched(8).AddLabel(Style.Heading with { Size = 44 }),
-            priceImage = root.AddChild("Price").Sized(30).At(Anchor.BottomRight, -19, 19).AddImage(Sprites.Token),
+            priceImage = root.AddChild("Price").Sized(36).At(Anchor.BottomRight, -15, 15).AddImage(Sprites.Token),
             button = root.Add<Button>(),
         });
     }

@@ -8,18 +8,22 @@ static class GlassButton
 {
     const float IconShare = 0.6f;
 
-    public static GameButtonBase Build(SceneObject parent, string name, Sprite icon, float size = Style.RoundButton)
+    public static GameButtonBase Build(SceneObject parent, string name, Sprite icon, float size = Style.RoundButton) =>
+        Draw(parent, name, icon, size).AddButton();
+
+    /// <summary>A button of the top bar, whose places count from the left.</summary>
+    public static GameButtonBase InTopBar(SceneObject parent, string name, Sprite icon, int place)
     {
-        var root = Draw(parent, name, icon, size).Transform.Parent!.Object;
-        return root.Add(new GameButtonBase { canvasGroup = root.Get<CanvasGroup>() });
+        var x = Style.Margin + Style.TopBarButton / 2 + place * (Style.TopBarButton + Style.TopBarGap);
+        return Draw(parent, name, icon, Style.TopBarButton).At(Anchor.TopLeft, x, -Style.TopBarLine).AddButton();
     }
 
-    /// <summary>The look alone, with a canvas group. Returns the icon, whose parent is the button's object.</summary>
-    public static Image Draw(SceneObject parent, string name, Sprite icon, float size = Style.RoundButton)
+    /// <summary>The look alone, with the icon as its first child.</summary>
+    public static SceneObject Draw(SceneObject parent, string name, Sprite icon, float size = Style.RoundButton)
     {
         var root = parent.AddChild(name).Sized(size);
         root.Add(new Image { Sprite = Sprites.GlassButton, CornerRadius = Image.Round, PointerMargin = 6 }).Solid();
-        root.Add<CanvasGroup>();
-        return root.AddChild("Icon").Sized(size * IconShare).AddImage(icon);
+        root.AddChild("Icon").Sized(size * IconShare).AddImage(icon);
+        return root;
     }
 }

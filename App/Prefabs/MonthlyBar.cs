@@ -8,6 +8,7 @@ static class MonthlyBar
 {
     const float Length = 750;
     const float Thickness = 36;
+    const float GiftGap = 10;
 
     public static PrizeProgressController Build(SceneObject parent)
     {
@@ -30,23 +31,25 @@ static class MonthlyBar
 
     static Image Gift(SceneObject track, Sprite picture, float size)
     {
-        var gift = track.AddChild("Gift").Sized(size).At(Anchor.TopLeft, 0, 38 + size / 2);
-        gift.AddChild("Target").Sized(100, 38).At(Anchor.Bottom, 0, -14).AddLabel(Style.Note with { Size = 30 });
+        var gift = track.AddChild("Gift").Sized(size).At(Anchor.TopLeft, 0, GiftGap + size / 2);
+        var target = gift.AddChild("Target").Sized(88, 50).At(Anchor.Bottom, 0, -GiftGap - Thickness / 2);
+        target.AddCapsule(Color.White, rim: Style.Mist);
+        target.AddChild("Text").Stretched(new Insets(10, 0)).AddLabel(Style.Heading with { Size = 32 });
         gift.Add<AudioSource>();
         return gift.AddImage(picture);
     }
 
     static SceneObject Tick(Image gift) =>
-        gift.Object.AddChild("Earned").Sized(46).At(Anchor.BottomRight, -10, 26).AddImage(Sprites.TickBadge).Object;
+        gift.Object.AddChild("Earned").Sized(46).At(Anchor.BottomRight, -10, 30).AddImage(Sprites.TickBadge).Object;
 
     static (Transform Bubble, Label Words) Bubble(SceneObject track)
     {
-        var bubble = track.AddChild("MonthWords").Sized(132, 76).At(Anchor.BottomLeft, 0, -54);
+        var bubble = track.AddChild("MonthWords").Sized(160, 88).At(Anchor.BottomLeft, 0, -66);
         bubble.AddShape(Style.Violet, cornerRadius: 24);
         bubble.AddChild("Tail").Sized(30, 15).At(Anchor.Top, 0, 6).Turned(180)
             .AddImage(Sprites.BubbleTail, Style.Violet);
         var words = bubble.AddChild("Text").Stretched(new Insets(10, 2))
-            .AddLabel(Style.BadgeText with { Size = 28, LineSpacing = 1 });
+            .AddLabel(Style.BadgeText with { LineSpacing = 1.05f });
         return (bubble.Transform, words);
     }
 }

@@ -10,9 +10,11 @@ sealed record PillButton(SceneObject Root, CanvasGroup Group, SceneObject Face, 
     const float LipShare = 0.12f;
     const float CaptionShare = 0.39f;
 
-    public static GameButton Build(SceneObject parent, string name, Color colour, Vector2 size)
+    public static GameButton Build(SceneObject parent, string name, Color colour, Vector2 size, Sprite? icon = null)
     {
         var pill = Draw(parent, name, colour, size);
+        if (icon != null)
+            pill.AddIcon(icon);
         return pill.Root.Add(
             new GameButton { canvasGroup = pill.Group, text = pill.Caption, animationFrame = pill.Frame });
     }
@@ -45,4 +47,7 @@ sealed record PillButton(SceneObject Root, CanvasGroup Group, SceneObject Face, 
         Face.Add(new HorizontalLayout { Spacing = gap });
         return icon;
     }
+
+    public GameButtonVideo AddVideoButton() =>
+        Root.Add(new GameButtonVideo { canvasGroup = Group, text = Caption, animationFrame = Frame });
 }

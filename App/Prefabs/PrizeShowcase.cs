@@ -25,10 +25,11 @@ static class PrizeShowcase
 
         var showcase = root.Add(new PrizeController
         {
-            quantityIndicatorTemplate = AmountLabel.Template,
+            quantityIndicatorTemplate = AmountLabel.Stacked,
             backgroundImage = dimmer,
             claimButton = ClaimButton(dimmer.Object, "ClaimPrizeButton", Style.Green, -330),
-            claimMultipliedButton = ClaimButton(dimmer.Object, "ClaimDoubledPrizeButton", Style.Blue, -540),
+            claimMultipliedButton =
+                ClaimButton(dimmer.Object, "ClaimDoubledPrizeButton", Style.Blue, -540, Sprites.IconVideo),
             multiplierClip = SoundTable.Instance.audioClips[AudioClips.Upgrade],
         });
         showcase.claimButton.Clicked.Bind(showcase.OnClaimButtonClicked);
@@ -42,22 +43,20 @@ static class PrizeShowcase
         Halo.Build(root, 580, Style.Gold).At(0, 60);
         var picture = root.AddChild("Picture").Sized(290).At(0, 60).AddImage(PrizeIcons.Instance.GetPrizeIcon(type));
 
-        var plate = root.AddChild("Plate").Sized(270, 116).At(0, -170);
-        plate.AddShape(Style.Violet, Image.Round);
-        plate.AddShape(Color.White, Image.Round, outline: 5);
+        var plate = root.AddChild("Plate").Sized(290, 120).At(0, -170);
+        plate.AddCapsule(Style.Violet, rim: Color.White);
         root.Add(new PrizeItem
         {
             type = type,
             image = picture,
-            amountText = plate.AddChild("Amount").Stretched(new Insets(24, 4))
-                .AddLabel(Style.Display with { Size = 76 }),
+            amountText = plate.AddChild("Amount").Stretched(new Insets(24, 4)).AddLabel(Style.Title),
             source = root.Add<AudioSource>(),
         });
     }
 
-    static GameButton ClaimButton(SceneObject parent, string name, Color colour, float y)
+    static GameButton ClaimButton(SceneObject parent, string name, Color colour, float y, Sprite? icon = null)
     {
-        var button = PillButton.Build(parent, name, colour, Style.LargeButton);
+        var button = PillButton.Build(parent, name, colour, Style.LargeButton, icon);
         button.Object.At(0, y);
         return button;
     }

@@ -6,6 +6,9 @@ namespace App.Prefabs;
 /// <summary>A paper panel with a violet title band, and a body for its content.</summary>
 sealed record Window(SceneObject Root, Image Header, Label Title, SceneObject Body)
 {
+    /// <summary>From a window's lower edge to the middle of its buttons.</summary>
+    public const float ButtonLine = 128;
+
     const float Lip = 14;
     const float CloseSize = 116;
 
@@ -18,6 +21,21 @@ sealed record Window(SceneObject Root, Image Header, Label Title, SceneObject Bo
         return new Window(root, header, title, body);
     }
 
+    /// <summary>A narrow window whose band is tall, and holds a picture in place of a title.</summary>
+    public static (SceneObject Root, SceneObject Stage) Illustrated(SceneObject parent, float height, float stageHeight)
+    {
+        var root = Panel(parent, "Panel", height, Style.NarrowWindowWidth);
+        return (root, root.AddChild("Stage").AlongTop(stageHeight).AddImage(Sprites.PanelHeader, Style.Violet).Object);
+    }
+
+    /// <summary>The green button at the foot of a window's root.</summary>
+    public static GameButton MainButton(SceneObject panel, string name, Sprite? icon = null)
+    {
+        var button = PillButton.Build(panel, name, Style.Green, Style.WindowButton, icon);
+        button.Object.At(Anchor.Bottom, 0, ButtonLine);
+        return button;
+    }
+
     /// <summary>The paper alone, without a title band.</summary>
     public static SceneObject Panel(SceneObject parent, string name, float height, float width = Style.WindowWidth) =>
         parent.AddChild(name).Sized(width, height).AddImage(Sprites.Panel, Style.Paper).Solid().Object;
@@ -27,6 +45,6 @@ sealed record Window(SceneObject Root, Image Header, Label Title, SceneObject Bo
     {
         var root = panel.AddChild(name).Sized(CloseSize).At(Anchor.TopRight, -22, -18);
         root.Add(new Image { Sprite = Sprites.CloseButton, PointerMargin = 12 }).Solid();
-        return root.Add(new GameButtonBase { canvasGroup = root.Add<CanvasGroup>() });
+        return root.AddButton();
     }
 }

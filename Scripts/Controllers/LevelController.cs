@@ -195,6 +195,7 @@ public abstract class LevelController : Component
         await Pause(OutroBeat);
 
         References.Sound.Play(AudioClips.Fireworks, SoundSources.Self);
+        uiController.Celebrating.Raise();
         await Pause(VanishTime);
 
         Wheel.lettersRectTransform.ScaleTo(0, VanishTime).Eased(Ease.OutSine);

@@ -42,6 +42,9 @@ public sealed class UIController : Component
     public required WordBucketController wordBucketController;
     public required Image levelNameImage;
 
+    /// <summary>Raised with the sound of the fireworks that follow a level's last word.</summary>
+    public readonly Signal Celebrating = new();
+
     Label levelNameText = null!;
 
     public Camera MainCamera { get; private set; } = null!;

@@ -10,10 +10,8 @@ namespace App.Scenes;
 /// <summary>The window that grows out of the bucket: the way to its prize, the words in it, and the claim.</summary>
 static class BucketPanel
 {
-    const float Height = 930;
+    const float Height = 950;
     const float ButtonsHeight = 170;
-    static readonly Vector2 ButtonSize = new(412, 136);
-
     public static BonusWordsController Build(SceneObject parent)
     {
         var root = parent.AddChild("BucketPanel").Sized(Style.WindowWidth, Height).Hidden()
@@ -23,7 +21,7 @@ static class BucketPanel
         window.Root.Stretched();
 
         var (meter, count) = Progress(window.Body);
-        var buttons = window.Body.AddChild("ClaimButtons").AlongBottom(ButtonsHeight, gap: 20, Style.Padding);
+        var buttons = window.Body.AddChild("ClaimButtons").AlongBottom(ButtonsHeight, gap: 28, Style.Padding);
         var panel = root.Add(new BonusWordsController
         {
             bonusWordsPanel = root.Transform,
@@ -35,10 +33,10 @@ static class BucketPanel
                 .AddLabel(Style.Note with { Size = 40 }),
             collectedWordsText = WordList(window.Body),
             buttonsContainer = buttons.Transform,
-            collectButton = PillButton.Build(buttons, "BucketCollectButton", Style.Green, ButtonSize),
+            collectButton = PillButton.Build(buttons, "BucketCollectButton", Style.Green, Style.SmallButton),
             collectMultipliedButton = VideoButton(buttons),
         });
-        panel.collectButton.Object.At(Anchor.Left, ButtonSize.X / 2);
+        panel.collectButton.Object.At(Anchor.Left, Style.SmallButton.X / 2);
         panel.collectButton.Clicked.Bind(panel.Collect);
         panel.collectMultipliedButton.Clicked.Bind(panel.CollectMultiplied);
         outside.Clicked.Bind(panel.Hide);
@@ -66,11 +64,10 @@ static class BucketPanel
 
     static GameButtonVideo VideoButton(SceneObject buttons)
     {
-        var pill = PillButton.Draw(buttons, "BucketDoubleButton", Style.Blue, ButtonSize);
-        pill.Root.At(Anchor.Right, -ButtonSize.X / 2);
+        var pill = PillButton.Draw(buttons, "BucketDoubleButton", Style.Blue, Style.SmallButton);
+        pill.Root.At(Anchor.Right, -Style.SmallButton.X / 2);
         pill.Face.Transform.SizeDelta += new Vector2(30, 0);
         pill.AddIcon(Sprites.IconVideo);
-        return pill.Root.Add(
-            new GameButtonVideo { canvasGroup = pill.Group, text = pill.Caption, animationFrame = pill.Frame });
+        return pill.AddVideoButton();
     }
 }

@@ -11,25 +11,25 @@ sealed record CompletionProgress(
     CanvasGroup Card, Label Title, CompletionProgress.Row Wallpaper, Image Thumbnail, CompletionProgress.Row Gifts,
     AnimatedGift Gift)
 {
-    const float GoalX = 320;
+    const float GoalX = 296;
     const float GoalSize = 124;
 
     public static CompletionProgress Build(SceneObject parent, float y)
     {
-        var card = Window.Panel(parent, "Progress", height: 440, width: 860).At(0, y);
-        var title = card.AddChild("SubCategory").Sized(760, 96).Pivoted(Anchor.Bottom).AddLabel(Style.Heading);
-        var wallpaper = BuildRow(card, "WallpaperRow", 40);
-        var gifts = BuildRow(card, "GiftRow", -108);
+        var card = Window.Panel(parent, "Progress", height: 490, width: 800).At(0, y);
+        var title = card.AddChild("SubCategory").Sized(720, 84).Pivoted(Anchor.Bottom).AddLabel(Style.Heading);
+        var wallpaper = BuildRow(card, "WallpaperRow", 8);
+        var gifts = BuildRow(card, "GiftRow", -136);
         return new(card.Add<CanvasGroup>(), title, wallpaper, BuildThumbnail(wallpaper.Group.Object), gifts,
             BuildGift(gifts.Group.Object));
     }
 
     static Row BuildRow(SceneObject card, string name, float y)
     {
-        var row = card.AddChild(name).Sized(800, 136).At(0, y);
-        var count = row.AddChild("Count").Sized(140, 70).At(-320, 0).AddLabel(Style.Heading with { Size = 46 });
+        var row = card.AddChild(name).Sized(760, 136).At(0, y);
+        var count = row.AddChild("Count").Sized(140, 70).At(-298, 0).AddLabel(Style.Heading with { Size = 46 });
         count.Color = Style.Violet;
-        var bar = Meter.Build(row, "Meter", new Vector2(470, 56), Style.Rose, Style.Lilac);
+        var bar = Meter.Build(row, "Meter", new Vector2(424, 56), Style.Rose, Style.Lilac);
         var tick = row.AddChild("Tick").Sized(100).At(GoalX, 0).AddImage(Sprites.TickBadge);
         return new Row(row.Add<CanvasGroup>(), bar, tick);
     }

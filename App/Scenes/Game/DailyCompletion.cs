@@ -8,7 +8,7 @@ namespace App.Scenes;
 /// <summary>The screen after a daily puzzle: the calendar, a stage for the month's gifts, and two ways home.</summary>
 static class DailyCompletion
 {
-    const float CalendarTop = 190;
+    const float CalendarTop = 200;
     const float GiftLine = 120;
 
     public static Template<DailyPuzzleCompletionScreen> Template => new(Build);
@@ -25,11 +25,10 @@ static class DailyCompletion
             lightRayImage = Light(root),
             presentButton = root.AddChild("MonthlyGift").AddImage(null).Solid().Object.Add<Button>(),
             collectButton = PillButton.Build(root, "OpenGiftButton", Style.Green, Style.LargeButton),
-            homeButton = GlassButton.Build(root, "CompletionHomeButton", Sprites.IconHome, Style.TopBarButton),
+            homeButton = GlassButton.InTopBar(root, "CompletionHomeButton", Sprites.IconHome, place: 0),
             homeAlternativeButton = WideHomeButton(root),
         });
         screen.collectButton.Object.At(0, -330);
-        screen.homeButton.Object.At(Anchor.TopLeft, Style.Margin + Style.TopBarButton / 2, -Style.TopBarLine);
 
         screen.presentButton.Clicked.Bind(screen.Collect);
         screen.collectButton.Clicked.Bind(screen.Collect);
@@ -48,11 +47,9 @@ static class DailyCompletion
 
     static GameButton WideHomeButton(SceneObject root)
     {
-        var pill = PillButton.Draw(root, "WideHomeButton", Style.Blue, Style.SmallButton with { X = 520 });
-        pill.Root.At(Anchor.Top, 0, -CalendarTop - CalendarWindow.Height - 82);
-        pill.AddIcon(Sprites.IconHome);
-        pill.Caption.Text = References.Common.SelectedLocale.buttons.home;
-        return pill.Root.Add(
-            new GameButton { canvasGroup = pill.Group, text = pill.Caption, animationFrame = pill.Frame });
+        var button = PillButton.Build(root, "WideHomeButton", Style.Blue, Style.MediumButton, Sprites.IconHome);
+        button.Object.At(Anchor.Top, 0, -CalendarTop - CalendarWindow.Height - 96);
+        button.SetText(References.Common.SelectedLocale.buttons.home);
+        return button;
     }
 }

@@ -28,6 +28,7 @@ static class GameScene
         var upper = secureArea.AddChild("Upper").AlongTop(SmallestUpperHeight);
         LetterWheel.Build(lower, Crossword.Build(upper));
         VideoOffer.Build(lower);
+        var fireworks = Fireworks.Build(secureArea);
         var praise = Praise.Build(secureArea);
         var bubble = WordBubble.Build(secureArea);
 
@@ -60,6 +61,7 @@ static class GameScene
             lowerContainer = lower.Transform,
             completionScreenContainer = completion.Transform,
         });
+        frame.Celebrating.Bind(fireworks.Launch);
         topBar.Home.Clicked.Bind(() => frame.OnHomeButtonPressed(topBar.Home));
         topBar.Settings.Clicked.Bind(() => frame.OnSettingsButtonPressed(topBar.Settings));
 

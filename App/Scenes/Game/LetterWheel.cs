@@ -9,11 +9,11 @@ static class LetterWheel
 {
     public const float Diameter = 660;
 
-    const float LetterCircle = 590;
-    const float LetterSize = 168;
+    const float LetterCircle = 596;
+    const float LetterSize = 186;
 
     // A letter answers a little outside its disc.
-    const float LetterMargin = 16;
+    const float LetterMargin = 7;
 
     public static GameController Build(SceneObject parent, WordsController grid)
     {
@@ -50,7 +50,7 @@ static class LetterWheel
         return root.Add(new Letter
         {
             backgroundImage = root.Add(disc).Solid(),
-            text = root.AddChild("Text").Sized(LetterSize * 1.3f).At(0, 3).AddLabel(new TextStyle(116, Style.Ink)),
+            text = root.AddChild("Text").Sized(LetterSize * 1.3f).At(0, 3).AddLabel(new TextStyle(138, Style.Ink)),
             canvasGroup = root.Add<CanvasGroup>(),
         });
     }

@@ -9,15 +9,11 @@ namespace App.Scenes;
 /// <summary>A tutorial's overlay, with the card, the hand, the arrow and the gift that its steps use.</summary>
 static class LevelTutorial
 {
-    const float BobTime = 0.55f;
-
     // The hand's trail runs under the letters, and the hand over them.
     const int DiscOrder = GameOrder.Frame + 1;
     const int TrailOrder = GameOrder.Frame + 2;
     const int LettersOrder = GameOrder.Frame + 3;
     const int HandOrder = GameOrder.Frame + 4;
-
-    static readonly Vector2 Fingertip = new(0.38f, 0.96f);
 
     public static InGameTutorialController Build(SceneObject level) =>
         level.Add(new InGameTutorialController { tutorialTemplate = new Template<TutorialController>(Overlay) });
@@ -63,8 +59,7 @@ static class LevelTutorial
         root.AddChild("Glow").Sized(420).AddImage(Sprites.Glow, Style.Gold.WithAlpha(0.8f));
         root.AddChild("Disc").Stretched().AddImage(Sprites.Disc, Style.Violet);
         Halo.Twinkles(root, 240, Style.Gold).Rate = 6;
-        root.AddChild("Arrow").Sized(120).At(0, 200).AddImage(Sprites.Arrow).Transform
-            .SlideYTo(165, BobTime).Eased(Ease.InOutSine).Looping(Tween.Forever, LoopMode.BackAndForth);
+        Pointers.Arrow(root, size: 120, y: 165);
         return root.Transform;
     }
 
@@ -73,9 +68,7 @@ static class LevelTutorial
         var root = tutorial.AddChild("TutorialHand").Hidden();
         root.Add(new Canvas { Order = TrailOrder });
         root.Add(new Trail { Width = 44, Duration = 2.2f });
-        var picture = root.AddChild("Picture").Sized(176, 220).Pivoted(Fingertip).At(8, -18).Turned(18);
-        picture.Add(new Canvas { Order = HandOrder });
-        picture.AddImage(Sprites.Hand);
+        Pointers.Hand(root, height: 220).At(8, -18).Turned(18).Add(new Canvas { Order = HandOrder });
         return root.Add(new CanvasGroup { Alpha = 0 });
     }
 

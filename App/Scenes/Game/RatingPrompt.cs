@@ -16,10 +16,11 @@ static class RatingPrompt
     {
         var root = parent.AddChild("RatingPrompt");
         PopupShade.Build(root, alpha: 0.7f);
-        var panel = Window.Panel(root, "Panel", height: 620);
-        panel.AddChild("Icon").Sized(230).At(Anchor.Top).AddImage(Sprites.AppIcon);
-        panel.AddChild("Question").Sized(800, 180).At(0, 80).AddLabel(Style.Heading with { Size = 58, Wrap = true });
-        var row = panel.AddChild("Stars").At(0, -140);
+        var (panel, stage) = Window.Illustrated(root, height: 820, stageHeight: 360);
+        stage.AddChild("Logo").Sized(660, 275).AddImage(Sprites.Logo);
+        panel.AddChild("Question").AlongBottom(170, gap: 256, Style.TextInset)
+            .AddLabel(Style.Heading with { Wrap = true });
+        var row = panel.AddChild("Stars").At(Anchor.Bottom, 0, 156);
         row.Add(new HorizontalLayout { Spacing = 12 });
 
         var prompt = root.Add(new RateUs
@@ -36,8 +37,8 @@ static class RatingPrompt
 
     static GameButtonBase Star(SceneObject row, int number)
     {
-        var star = row.AddChild($"Star{number}").Sized(152);
+        var star = row.AddChild($"Star{number}").Sized(144);
         star.AddImage(Sprites.StarEmpty).Solid();
-        return star.Add(new GameButtonBase { canvasGroup = star.Add<CanvasGroup>() });
+        return star.AddButton();
     }
 }

@@ -7,11 +7,11 @@ namespace App.Scenes;
 /// <summary>The screen after a numbered level: a laurel in rays, the way to the next rewards, and the way on.</summary>
 static class RegularCompletion
 {
-    const float LaurelLine = 440;
-    const float RibbonLine = 130;
-    const float CardLine = -170;
-    const float ContinueLine = -510;
-    const float TeaserLine = -710;
+    const float LaurelLine = 470;
+    const float RibbonLine = 150;
+    const float CardLine = -100;
+    const float ContinueLine = -490;
+    const float TeaserLine = -695;
 
     public static Template<RegularGameCompletionScreen> Template => new(Build);
 
@@ -21,8 +21,9 @@ static class RegularCompletion
         var honours = root.AddChild("Honours").Stretched();
         var (light, rays) = Light(honours);
         var laurel = honours.AddChild("Laurel").Sized(576, 504).At(0, LaurelLine).AddImage(Sprites.Laurel);
-        var (ribbon, category) = Ribbon(honours);
         var progress = CompletionProgress.Build(honours, CardLine);
+        var category = Ribbon.Build(honours, RibbonLine, width: 1040);
+        var ribbon = category.Transform.Parent!.Object.Scaled(0).Transform;
         var next = PillButton.Build(root, "ContinueButton", Style.Green, Style.LargeButton);
         next.Object.At(0, ContinueLine);
         var difficult = Badge.Build(next.Object, "Difficult");
@@ -52,8 +53,8 @@ static class RegularCompletion
             calendarImage = teaser.Leaf,
             dayText = teaser.Day,
             newLabelText = teaser.News,
-            homeButton = TopBarButton(root, "CompletionHomeButton", Sprites.IconHome),
-            settingsButton = TopBarButton(root, "CompletionSettingsButton", Sprites.IconSettings),
+            homeButton = GlassButton.InTopBar(root, "CompletionHomeButton", Sprites.IconHome, place: 0),
+            settingsButton = GlassButton.InTopBar(root, "CompletionSettingsButton", Sprites.IconSettings, place: 1),
         });
         screen.Greeted.Bind(() => Celebrate(light, ribbon, confetti));
         screen.WallpaperTurning.Bind(() => StepAside(honours.Add<CanvasGroup>()));
@@ -73,21 +74,6 @@ static class RegularCompletion
         var rays = Halo.Rays(light.AddChild("Rays").Sized(1040), Color.White.WithAlpha(0.8f));
         Halo.Twinkles(light, 760, Style.Gold);
         return (light.Add(new CanvasGroup { Alpha = 0 }), rays);
-    }
-
-    static (Transform Ribbon, Label Title) Ribbon(SceneObject root)
-    {
-        var ribbon = root.AddChild("Ribbon").Sized(900, 160).At(0, RibbonLine).Scaled(0);
-        ribbon.AddImage(Sprites.Ribbon, Style.Rose);
-        var face = ribbon.AddChild("Category").Stretched(new Insets(130, 6, 130, 36));
-        return (ribbon.Transform, face.AddLabel(Style.Display with { Size = 76 }));
-    }
-
-    static GameButtonBase TopBarButton(SceneObject root, string name, Sprite icon)
-    {
-        var button = GlassButton.Build(root, name, icon, Style.TopBarButton);
-        button.Object.At(Anchor.TopLeft);
-        return button;
     }
 
     static void Celebrate(CanvasGroup light, Transform ribbon, SceneObject confetti)

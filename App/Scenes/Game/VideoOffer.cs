@@ -15,11 +15,11 @@ static class VideoOffer
         var root = parent.AddChild("VideoButton").Sized(Width, 150).Pivoted(Anchor.Right)
             .At(Anchor.BottomRight, Width, 70).Hidden();
         root.AddShape(Color.Clear).Solid();
-        root.Add(new GameButtonBase { canvasGroup = root.Add<CanvasGroup>() });
+        root.AddButton();
 
         var card = root.AddChild("Card").Stretched(new Insets(26, 0, 24, 0));
         card.AddImage(Sprites.Card, Style.Paper);
-        card.AddChild("Film").Sized(104).At(0, 26).AddImage(Sprites.TaskWatchRewardedAd);
+        card.AddChild("Film").Sized(92).At(0, 24).AddImage(Sprites.Video);
         var timer = Badge.Build(card, "VideoTimer");
         timer.Object.At(Anchor.TopLeft, 14, -2);
         return root.Add(new VideoButton

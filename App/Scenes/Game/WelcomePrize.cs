@@ -14,14 +14,12 @@ static class WelcomePrize
         var window = Window.Build(parent, "WelcomePrize", height: 1130);
         Halo.Build(window.Body, 560, Style.Gold).At(Anchor.Top, 0, -260);
         window.Body.AddChild("Gift").Sized(400).At(Anchor.Top, 0, -250).AddImage(Sprites.GiftRed);
-        var collect = PillButton.Build(window.Body, "WelcomeCollectButton", Style.Green, Style.LargeButton);
-        collect.Object.At(Anchor.Bottom, 0, 136);
+        var collect = Window.MainButton(window.Root, "WelcomeCollectButton");
 
         var panel = window.Root.Add(new WelcomePrizePanel
         {
             headerText = window.Title,
-            contentText = window.Body.AddChild("Greeting").Sized(800, 200).At(Anchor.Bottom, 0, 350)
-                .AddLabel(Style.Body),
+            contentText = window.Body.AddChild("Greeting").AlongBottom(220, gap: 212, Style.TextInset).AddLabel(Style.Body),
             collectButtonText = collect.text,
             canvasGroup = window.Root.Add<CanvasGroup>(),
         });

@@ -30,10 +30,10 @@ static class WordBucket
 
     public static GameButtonProgress Button(SceneObject parent, string name)
     {
-        var root = GlassButton.Draw(parent, name, Sprites.IconBucket).Transform.Parent!.Object;
+        var root = GlassButton.Draw(parent, name, Sprites.IconBucket);
         var ring = root.AddChild("Ring").Stretched().AddShape(Style.Gold, Image.Round, outline: 10);
         ring.FillMode = FillMode.Clockwise;
-        return root.Add(new GameButtonProgress { canvasGroup = root.Get<CanvasGroup>(), progressImage = ring });
+        return root.Add(new GameButtonProgress { canvasGroup = root.Add<CanvasGroup>(), progressImage = ring });
     }
 
     // The capsule grows to the right with its word, so that it never leaves the screen.
@@ -42,8 +42,7 @@ static class WordBucket
         var root = bucket.AddChild("BucketTooltip").Sized(0).At(Anchor.Top, 0, 8);
         root.AddChild("Tail").Sized(48, 24).At(0, 13).AddImage(Sprites.BubbleTail);
         var capsule = root.AddChild("Capsule").Sized(TooltipHeight).Pivoted(Anchor.BottomLeft).At(-70, 24);
-        capsule.AddShape(Color.White, Image.Round);
-        capsule.Add(new HorizontalLayout { Padding = new Insets(30, 0), FitWidth = true });
+        capsule.Hugging(padding: 30).AddShape(Color.White, Image.Round);
         capsule.AddChild("Word").Sized(TooltipHeight).AddLabel(Style.Caption).GrowsUpTo = 360;
         return root.Transform;
     }

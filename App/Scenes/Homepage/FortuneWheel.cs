@@ -22,12 +22,9 @@ static class FortuneWheel
     {
         var root = parent.AddChild("FortuneWheel").Sized(Screen.Size).Hidden();
         var wheel = Wheel(root);
-        var ribbon = root.AddChild("Ribbon").Sized(820, 160).At(0, 690);
-        ribbon.AddImage(Sprites.Ribbon, Style.Rose);
-        ribbon.AddChild("Title").Stretched(new Insets(120, 6, 120, 36))
-            .AddLabel(Style.Title, References.Common.SelectedLocale.labels.fortuneWheel);
+        Ribbon.Build(root, y: 690).Text = References.Common.SelectedLocale.labels.fortuneWheel;
         var close = Window.CloseButton(root, "WheelCloseButton");
-        close.Object.At(440, 510);
+        close.Object.At(446, 500);
 
         var spin = PillButton.Draw(root, "SpinButton", Style.Green, Style.LargeButton);
         spin.Root.At(0, -730);
@@ -37,8 +34,7 @@ static class FortuneWheel
             wheelOfFortune = wheel,
             closeButton = close,
             videoImage = spin.AddIcon(Sprites.IconVideo),
-            spinButton = spin.Root.Add(
-                new GameButtonVideo { canvasGroup = spin.Group, text = spin.Caption, animationFrame = spin.Frame }),
+            spinButton = spin.AddVideoButton(),
             remainingContainer = Shots(root),
             usedShotSprite = Sprites.ShotOff,
             unusedShotSprite = Sprites.ShotOn,
@@ -81,7 +77,7 @@ static class FortuneWheel
 
     static Transform Shots(SceneObject parent)
     {
-        var tray = parent.AddChild("Tray").Sized(620, 112).At(0, -540);
+        var tray = parent.AddChild("Tray").Sized(620, 112).At(0, -534);
         tray.AddImage(Sprites.GlassPill);
         var row = tray.AddChild("Shots").Stretched();
         row.Add(new HorizontalLayout { Spacing = 16 });

@@ -9,21 +9,20 @@ namespace App.Scenes;
 /// <summary>The window of languages that slides in over the settings.</summary>
 static class LanguageList
 {
-    const float LineHeight = 104;
+    const float LineHeight = 105;
 
     public static LanguagesMenu Build(SceneObject parent)
     {
-        var window = Window.Build(parent, "Languages", height: 1440);
+        var window = Window.Build(parent, "Languages", height: 1450);
         window.Root.At(0, -40).Hidden();
         var code = window.Header.Object.AddChild("Code").Sized(104, 68).At(Anchor.Left, 96);
         code.AddShape(Style.Night.WithAlpha(0.25f), Image.Round);
         window.Title.Object.Stretched(new Insets(170, 20));
 
-        var well = window.Body.AddChild("Well").AlongTop(990, gap: 40, sideInset: Style.Padding);
+        var well = window.Body.AddChild("Well").AlongTop(9 * LineHeight + 40, gap: Style.Padding, sideInset: Style.Padding);
         well.AddShape(Style.Ink, Style.CardRadius);
         var options = well.AddChild("Options").Stretched(20);
-        var ok = PillButton.Build(window.Body, "LanguageOkButton", Style.Green, Style.MediumButton);
-        ok.Object.At(Anchor.Bottom, y: 108);
+        var ok = Window.MainButton(window.Root, "LanguageOkButton");
 
         var menu = window.Root.Add(new LanguagesMenu
         {
@@ -43,7 +42,8 @@ static class LanguageList
     static LanguageOption Option(SceneObject parent)
     {
         var root = parent.AddChild("Option");
-        var text = root.AddLabel(Style.Caption with { Size = 50, Weight = FontWeight.Bold });
+        var card = root.AddChild("Card").Stretched(6).AddShape(Color.White.WithAlpha(0.09f), 22).Solid().Object;
+        var text = card.AddChild("Text").Stretched(new Insets(16, 0)).AddLabel(Style.Caption with { Size = 46 });
         return root.Add(new LanguageOption { text = text, button = root.Add<Button>() });
     }
 }

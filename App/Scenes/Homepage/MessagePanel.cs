@@ -13,17 +13,15 @@ static class MessagePanel
     public static MessagesMenu Build(SceneObject parent)
     {
         var root = parent.AddChild("Message").Sized(Style.WindowWidth, Height).At(0, -120).Hidden();
-        var hourglass = root.AddChild("Hourglass").Sized(HourglassSize).Pivoted(new(0.5f, 0.9f)).At(Anchor.Top);
+        var hourglass = root.AddChild("Hourglass").Sized(HourglassSize).Pivoted(new(0.5f, 0.86f)).At(Anchor.Top);
         var panel = Window.Panel(root, "MessagePanel", Height);
-        var ok = PillButton.Build(panel, "MessageOkButton", Style.Green, Style.MediumButton);
-        ok.Object.At(Anchor.Bottom, y: 132);
+        var ok = Window.MainButton(panel, "MessageOkButton");
 
         var menu = root.Add(new MessagesMenu
         {
             canvasGroup = root.Add<CanvasGroup>(),
             soonImage = hourglass.AddImage(Sprites.Hourglass),
-            messageText = panel.AddChild("Text").AlongTop(200, gap: 44, sideInset: 70)
-                .AddLabel(Style.Body with { Size = 50 }),
+            messageText = panel.AddChild("Text").AlongTop(200, gap: 44, Style.TextInset).AddLabel(Style.Body),
             countdownText = panel.AddChild("Countdown").AlongTop(140, gap: 250)
                 .AddLabel(Style.Heading with { Size = 104, Color = Style.Violet }),
             messageCloseButton = ok,

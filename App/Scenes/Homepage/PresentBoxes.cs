@@ -25,11 +25,9 @@ static class PresentBoxes
             SizeOverLife = new Curve(new(0, 0), new(0.5f, 1), new(1, 0)),
         });
 
-        var ribbon = root.AddChild("Ribbon").Sized(800, 180).At(0, 560);
-        ribbon.AddImage(Sprites.Ribbon, Style.Rose);
         return root.Add(new DailyPresentScreen
         {
-            chooseText = ribbon.AddChild("Text").Stretched(new Insets(120, 8, 120, 42)).AddLabel(Style.Title),
+            chooseText = Ribbon.Build(root, y: 560),
             present1 = Box(root, "Present1", Sprites.GiftBlue, x: -280, y: -170, tilt: 9),
             present2 = Box(root, "Present2", Sprites.GiftRed, x: 0, y: 190, tilt: -3),
             present3 = Box(root, "Present3", Sprites.GiftGreen, x: 280, y: -170, tilt: -9),

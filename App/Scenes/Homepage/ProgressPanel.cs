@@ -11,14 +11,14 @@ static class ProgressPanel
     public static ProgressMenu Build(SceneObject parent)
     {
         var root = parent.AddChild("ProgressMenu").Hidden();
-        var window = Window.Build(root, "ProgressPanel", height: 1660, width: 980);
-        window.Root.At(0, -90);
+        var window = Window.Build(root, "ProgressPanel", height: 1670);
+        window.Root.At(0, -92);
 
         var viewport = window.Body.AddChild("ProgressList").Stretched(new Insets(0, 0, 0, 24));
         viewport.AddShape(Color.Clear).Solid();
         viewport.Add<Mask>();
         var list = viewport.AddChild("Categories").AlongTop(0);
-        list.Add(new VerticalLayout { Spacing = 18, Padding = new Insets(0, 26, 0, 6), FitHeight = true });
+        list.Add(new VerticalLayout { Spacing = 22, Padding = new Insets(0, 22, 0, 6), FitHeight = true });
         viewport.Add(new ScrollView { content = list.Transform });
 
         return root.Add(new ProgressMenu
@@ -35,7 +35,7 @@ static class ProgressPanel
             }),
             categoryTemplate = new(CategoryRow.Build),
             subCategoryTemplate = new(CategoryRow.ThemeTile),
-            levelTemplate = new(CategoryRow.LevelTile),
+            levelTemplate = new(LevelTile.Build),
         });
     }
 }

@@ -13,13 +13,12 @@ static class PromotionOverlay
     {
         var root = parent.AddChild("DailyPuzzlePromotion").Stretched().Hidden();
         var background = Veil.Shade(root, "PromotionBackground").Object.Add<Button>();
-        root.AddChild("Glow").Sized(900).At(0, 340).AddImage(Sprites.Glow, Style.Gold.WithAlpha(0.35f));
-        root.AddChild("Calendar").Sized(380).At(0, 340).AddImage(Sprites.Calendar);
+        root.AddChild("Glow").Sized(900).At(0, 360).AddImage(Sprites.Glow, Style.Gold.WithAlpha(0.35f));
+        root.AddChild("Calendar").Sized(380).At(0, 360).AddImage(Sprites.Calendar);
         var text = Callout.Build(root);
 
         var button = MainButtons.DailyPuzzleButton(root, "PromotedPuzzleButton");
-        var arrow = button.Object.AddChild("Arrow").Sized(170).At(Anchor.Top, y: 160).AddImage(Sprites.Arrow);
-        arrow.Transform.SlideYTo(110, 0.5f).Eased(Ease.InOutSine).Looping(Tween.Forever, LoopMode.BackAndForth);
+        Pointers.Arrow(button.Object, size: 170, y: 185);
 
         return root.Add(new DailyPuzzlePromotion { button = button, backgroundButton = background, text = text });
     }

@@ -14,7 +14,7 @@ static class QuitQuestion
         var root = parent.AddChild("QuitQuestion").Stretched().Hidden();
         root.Add(new Canvas { Order = Order });
         Veil.Shade(root);
-        var question = QuestionWindow.Draw(root, "Quit", yes: Style.Rose, no: Style.Green);
+        var question = QuestionWindow.Draw(root, "Quit");
         return root.Add(new Popup
         {
             canvasGroup = root.Add<CanvasGroup>(),

@@ -1,3 +1,4 @@
+using App.Prefabs;
 using Engine;
 using Game.Enums;
 using Game.Serialized;
@@ -36,13 +37,13 @@ static class SkyEffect
     static void Ray(SceneObject parent, Color colour, float x, float length, float period)
     {
         var ray = parent.AddChild("Ray").Sized(0.55f * length, length).Pivoted(Anchor.Top).At(Anchor.Top, x, 80);
-        Sway(ray.AddImage(Sprites.LightRay, colour.WithAlpha(0.1f)).FadeTo(0.45f, period));
+        ray.AddImage(Sprites.LightRay, colour.WithAlpha(0.1f)).FadeTo(0.45f, period).Sway();
     }
 
     static void Curtain(SceneObject parent, Color colour, float x, float y, float period)
     {
         var curtain = parent.AddChild("Curtain").Sized(1200, 600).At(Anchor.Top, x, y);
-        Sway(curtain.AddImage(Sprites.Aurora, colour.WithAlpha(0.2f)).FadeTo(0.9f, period));
+        curtain.AddImage(Sprites.Aurora, colour.WithAlpha(0.2f)).FadeTo(0.9f, period).Sway();
     }
 
     static void Stars(SceneObject parent, Theme theme, float rate) =>
@@ -72,6 +73,4 @@ static class SkyEffect
             LifeSpan = (4, 8),
             AlphaOverLife = swell,
         });
-
-    static void Sway(Tween tween) => tween.Eased(Ease.InOutSine).Looping(Tween.Forever, LoopMode.BackAndForth);
 }

@@ -24,7 +24,7 @@ static class SwitchRow
             offset = 7,
             changeColor = true,
             onColor = Style.Green,
-            offColor = Color.Lerp(Style.Muted, Style.Lilac, 0.4f),
+            offColor = Style.Mist,
         });
         return row.Add(
             new SwitchableItem { image = icon, text = text, button = button, onSprite = on, offSprite = off });

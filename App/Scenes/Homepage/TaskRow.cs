@@ -12,7 +12,8 @@ namespace App.Scenes;
 static class TaskRow
 {
     const float Height = 230;
-    const float TextLeft = 190;
+    const float TextLeft = 200;
+    const float TextWidth = 456;
     const float ActionLine = -100;
 
     public static Template<TaskItem> Template => new(Build);
@@ -25,21 +26,21 @@ static class TaskRow
         // With the bar gone, the text moves to the middle by itself.
         var column = root.AddChild("Column").Stretched(new Insets(TextLeft, 0, 180, 8));
         column.Add(new VerticalLayout { Spacing = 6, Alignment = Anchor.Left });
-        var text = column.AddChild("Definition").Sized(470, 104).AddLabel(Style.Caption with
+        var text = column.AddChild("Definition").Sized(TextWidth, 104).AddLabel(Style.Caption with
         {
             Size = 40,
             Wrap = true,
             LineSpacing = 1.15f,
             Alignment = TextAlignment.Left,
         });
-        var line = column.AddChild("Progress").Sized(470, 64);
+        var line = column.AddChild("Progress").Sized(TextWidth, 64);
         line.Add(new HorizontalLayout { Spacing = 8, Alignment = Anchor.Left });
-        var bar = Meter.Build(line, "Meter", new Vector2(236, 48), Style.Blue, Style.Night.WithAlpha(0.55f));
+        var bar = Meter.Build(line, "Meter", new Vector2(280, 52), Style.Blue, Style.Night.WithAlpha(0.55f));
 
         return root.Add(new TaskItem
         {
             bgImage = card,
-            taskImage = root.AddChild("Picture").Sized(144).At(Anchor.Left, 98, 4).AddImage(null),
+            taskImage = root.AddChild("Picture").Sized(152).At(Anchor.Left, 102, 4).AddImage(null),
             taskPicture = type => Resources.LoadSprite($"Sprites/Task{type}"),
             taskDefinitionText = text,
             progressBarContainer = line,
@@ -57,8 +58,7 @@ static class TaskRow
 
     static SceneObject Prize(SceneObject line, PrizeType type)
     {
-        var prize = line.AddChild($"{type}Reward").Sized(56);
-        prize.Add(new HorizontalLayout { Spacing = 2, FitWidth = true });
+        var prize = line.AddChild($"{type}Reward").Sized(56).Hugging(padding: 4, spacing: 6);
         prize.AddChild("Icon").Sized(56).AddImage(PrizeIcons.Instance.GetPrizeIcon(type));
         prize.AddChild("Amount").Sized(56).AddLabel(Style.BadgeText with { Color = Style.Gold }).GrowsUpTo = 76;
         return prize;
@@ -68,8 +68,9 @@ static class TaskRow
     {
         var root = row.AddChild("Play").Sized(128).At(Anchor.Right, ActionLine, 4);
         root.AddImage(Sprites.Disc).Solid().PointerMargin = 16;
+        root.AddShape(Color.White, Image.Round, outline: 6);
         root.AddChild("Icon").Sized(68).At(3, 3).AddImage(Sprites.IconPlay);
-        return root.Add(new GameButtonBase { canvasGroup = root.Add<CanvasGroup>() });
+        return root.AddButton();
     }
 
     static GameButtonBase GiftButton(SceneObject row)
@@ -77,8 +78,7 @@ static class TaskRow
         var root = row.AddChild("Claim").Sized(190).At(Anchor.Right, ActionLine, 4);
         root.AddImage(Sprites.Glow, Style.Gold).Solid();
         Halo.Twinkles(root, 170, Style.Gold);
-        root.AddChild("Gift").Sized(150).AddImage(Sprites.GiftRed).Transform.ScaleTo(1.12f, 0.55f)
-            .Eased(Ease.InOutSine).Looping(Tween.Forever, LoopMode.BackAndForth);
-        return root.Add(new GameButtonBase { canvasGroup = root.Add<CanvasGroup>() });
+        root.AddChild("Gift").Sized(150).AddImage(Sprites.GiftRed).Transform.ScaleTo(1.12f, 0.55f).Sway();
+        return root.AddButton();
     }
 }

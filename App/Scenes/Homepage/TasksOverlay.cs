@@ -35,9 +35,7 @@ static class TasksOverlay
     static Transform Hand(SceneObject guide)
     {
         var spot = guide.AddChild("Spot");
-        var hand = spot.AddChild("Hand").Sized(144, 180).Pivoted(new Vector2(0.38f, 0.96f)).At(0, -75);
-        hand.AddImage(Sprites.Hand).Transform.SlideYTo(-35, 0.5f)
-            .Eased(Ease.InOutSine).Looping(Tween.Forever, LoopMode.BackAndForth);
+        Pointers.Bob(Pointers.Hand(spot, height: 180).At(0, -75));
         return spot.Transform;
     }
 }

@@ -23,8 +23,8 @@ sealed record Toolbar(
 
     static GameButtonToolbar Button(SceneObject parent, string name, Sprite icon)
     {
-        var root = GlassButton.Draw(parent, name, icon, ButtonSize).Transform.Parent!.Object;
+        var root = GlassButton.Draw(parent, name, icon, ButtonSize);
         var padlock = root.AddChild("Lock").Sized(76).At(Anchor.TopRight, -18, -20).AddImage(Sprites.Lock);
-        return root.Add(new GameButtonToolbar { canvasGroup = root.Get<CanvasGroup>(), lockImage = padlock });
+        return root.Add(new GameButtonToolbar { canvasGroup = root.Add<CanvasGroup>(), lockImage = padlock });
     }
 }

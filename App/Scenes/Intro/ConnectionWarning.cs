@@ -11,15 +11,14 @@ static class ConnectionWarning
     {
         var root = parent.AddChild("WarningWindow").Stretched();
         Veil.Shade(root);
-        var panel = Window.Panel(root, "Panel", height: 860, width: 860);
-        var button = PillButton.Build(panel, "WarningOkButton", Style.Green, Style.SmallButton);
-        button.Object.At(Anchor.Bottom, 0, 135);
+        var (panel, stage) = Window.Illustrated(root, height: 900, stageHeight: 420);
+        var button = Window.MainButton(panel, "WarningOkButton");
 
         var warning = root.Add(new WarningWindow
         {
             canvasGroup = root.Add<CanvasGroup>(),
-            warningImg = panel.AddChild("Picture").Sized(360).At(Anchor.Top, 0, -220).AddImage(Sprites.Offline),
-            warningText = panel.AddChild("Text").AlongTop(210, gap: 410, sideInset: 70).AddLabel(Style.Body),
+            warningImg = stage.AddChild("Picture").Sized(360).AddImage(Sprites.Offline),
+            warningText = panel.AddChild("Text").AlongBottom(230, gap: 226, Style.TextInset).AddLabel(Style.Body),
             button = button,
         });
         button.Clicked.Bind(warning.Hide);

@@ -52,7 +52,7 @@ static class IntroScene
 
     static AsyncPopup UpdateQuestion(SceneObject parent)
     {
-        var question = QuestionWindow.Draw(parent, "Update", yes: Style.Green, no: Style.Rose);
+        var question = QuestionWindow.Draw(parent, "Update");
         var popup = question.Window.Root.At(0, -80).Hidden().Add(new AsyncPopup
         {
             titleText = question.Window.Title,

@@ -13,17 +13,16 @@ static class LanguagePicker
         var root = parent.AddChild("LanguagePicker").Stretched().Hidden();
         root.AddChild("Logo").Sized(840, 350).At(0, 680).AddImage(Sprites.Logo);
 
-        var window = Window.Build(root, "LanguageWindow", height: 1320, width: 980);
-        window.Root.At(0, -220);
+        var window = Window.Build(root, "LanguageWindow", height: 1290);
+        window.Root.At(0, -210);
         window.Header.Object.AddChild("Icon").Sized(84).At(Anchor.Left, 100).AddImage(Sprites.IconLanguage);
         var grid = window.Body.AddChild("Languages").AlongTop(824, gap: Style.Padding);
-        var approve = PillButton.Build(window.Body, "ProceedButton", Style.Green, Style.MediumButton);
-        approve.Object.At(Anchor.Bottom, 0, 125);
+        var approve = Window.MainButton(window.Root, "ProceedButton");
 
         var picker = root.Add(new LanguageSelectionController
         {
             title = window.Title,
-            buttonsGrid = grid.Add(new GridLayout { Columns = 3, CellSize = new(288, 124), Spacing = new(16) }),
+            buttonsGrid = grid.Add(new GridLayout { Columns = 3, CellSize = new(276, 126), Spacing = new(12) }),
             languageButtonTemplate = new Template<GameButton>(LanguageButton),
             normalColor = Style.Lilac,
             selectedColor = Style.Gold,
@@ -37,7 +36,7 @@ static class LanguagePicker
     {
         var root = parent.AddChild("Language");
         var card = root.AddImage(Sprites.Card).Solid();
-        var caption = root.AddChild("Caption").Stretched(new Insets(18, 0, 18, 10))
+        var caption = root.AddChild("Caption").Stretched(new Insets(14, 0, 14, 10))
             .AddLabel(Style.Heading with { Size = 40 });
         var group = root.Add<CanvasGroup>();
         return root.Add(new GameButton { canvasGroup = group, text = caption, animationFrame = card });

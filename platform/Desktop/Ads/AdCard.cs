@@ -11,7 +11,7 @@ sealed class AdCard : ModalView
     const float BobSeconds = 1.4f;
     const float Frame = 16;
 
-    static readonly Vector2 Size = new(920, 1560);
+    static readonly Vector2 Size = new(AdLook.WindowWidth, 1560);
     static readonly TextStyle Headline = new(68, AdLook.Ink) { Wrap = true, LineSpacing = 1.15f };
     static readonly TextStyle Status = new(44, AdLook.Violet);
 
@@ -32,19 +32,19 @@ sealed class AdCard : ModalView
     {
         (this.texts, this.isRewarded) = (texts, isRewarded);
         posterButton = AddPoster(Panel.AddChild("AdPoster").AlongTop(1040, gap: Frame, sideInset: Frame), poster);
-        Panel.AddChild("Headline").AlongBottom(180, gap: 300, sideInset: 56)
+        Panel.AddChild("Headline").AlongBottom(170, gap: 314, sideInset: 56)
             .AddLabel(Headline, texts.AdHeadlines[poster.Headline]);
 
-        status = Panel.AddChild("AdStatus").AlongBottom(64, gap: 228, sideInset: 56).AddLabel(Status);
+        status = Panel.AddChild("AdStatus").AlongBottom(64, gap: 236, sideInset: 56).AddLabel(Status);
         countdown = Panel.AddChild("Countdown").Sized(640, 44).At(Anchor.Bottom, 0, isRewarded ? 160 : 190);
-        countdown.AddSprite("BarTrack", AdLook.Mist);
+        countdown.AddSprite("BarTrack", AdLook.Lilac);
         progress = countdown.AddChild("Fill").Stretched().AddSprite("BarFill", AdLook.Gold);
         progress.FillAmount = 0;
 
-        continueButton = Panel.AddChild("AdContinueButton").Sized(560, 156)
-            .At(Anchor.Bottom, 0, isRewarded ? 130 : 180)
+        continueButton = Panel.AddChild("AdContinueButton").Sized(AdLook.ButtonSize)
+            .At(Anchor.Bottom, 0, isRewarded ? 128 : 180)
             .AddPillButton(AdLook.Green, texts.Close, Dismiss).Hidden();
-        closeButton = Panel.AddChild("AdCloseButton").Sized(116).At(Anchor.TopRight, -24, -24);
+        closeButton = Panel.AddChild("AdCloseButton").Sized(116).At(Anchor.TopRight, -22, -18);
         closeButton.AddSprite("CloseButton").Solid().PointerMargin = 16;
         closeButton.Add<SpringButton>().Clicked.AddListener(Dismiss);
         closeButton.SetActive(isRewarded);
@@ -87,7 +87,7 @@ sealed class AdCard : ModalView
         rays.Transform.RotateBy(new Vector3(0, 0, -360), RaysTurnSeconds).Eased(Ease.Linear).Looping(Tween.Forever);
         frame.AddChild("Picture").Sized(440).At(0, -160).AddPictures(poster)
             .Transform.SlideYTo(-140, BobSeconds).Eased(Ease.InOutSine).Looping(Tween.Forever, LoopMode.BackAndForth);
-        frame.AddChild("Tag").Sized(186, 56).At(Anchor.TopLeft, 118, -54).AddAdTag(30, texts.Ad);
+        frame.AddAdTag(texts.Ad).At(Anchor.TopLeft, 30, -50);
 
         var button = frame.Add(new Button { Clickable = false });
         button.Clicked.AddListener(() => Clicked?.Invoke());

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 
 namespace Desktop;
@@ -5,15 +6,21 @@ namespace Desktop;
 /// <summary>The colours, type and small widgets that the ads and the consent dialog share.</summary>
 static class AdLook
 {
-    public static readonly Color Night = Color.Hex(0x0B0E2A);
+    public const float WindowWidth = 940;
+
+    const float TagHeight = 42;
+
+    public static readonly Vector2 ButtonSize = new(640, 150);
+
+    public static readonly Color Night = Color.Hex(0x0A0C26);
     public static readonly Color Paper = Color.Hex(0xF7F4FF);
-    public static readonly Color Mist = Color.Hex(0xDDD7F2);
-    public static readonly Color Ink = Color.Hex(0x3B2F86);
-    public static readonly Color Violet = Color.Hex(0x6A53B8);
-    public static readonly Color Green = Color.Hex(0x31C063);
+    public static readonly Color Lilac = Color.Hex(0xE4DFF7);
+    public static readonly Color Ink = Color.Hex(0x2B2960);
+    public static readonly Color Violet = Color.Hex(0x6A53C4);
+    public static readonly Color Green = Color.Hex(0x38C468);
     public static readonly Color Gold = Color.Hex(0xFFCF3D);
 
-    public static readonly TextStyle Caption = new(56, Color.White) { Shadow = Color.Black.WithAlpha(0.22f) };
+    public static readonly TextStyle Caption = new(58, Color.White) { Shadow = Color.Black.WithAlpha(0.22f) };
 
     extension(SceneObject target)
     {
@@ -36,11 +43,14 @@ static class AdLook
             return target;
         }
 
-        /// <summary>The mark that tells an ad from the game.</summary>
-        public void AddAdTag(float textSize, string text)
+        /// <summary>Adds the mark that tells an ad from the game, to be placed by its left end.</summary>
+        public SceneObject AddAdTag(string text)
         {
-            target.AddShape(Gold, Image.Round);
-            target.AddChild("Text").Stretched(new Insets(12, 0)).AddLabel(new TextStyle(textSize, Ink), text);
+            var tag = target.AddChild("Tag").Sized(TagHeight).Pivoted(Anchor.Left);
+            tag.AddShape(Gold, cornerRadius: 14);
+            tag.Add(new HorizontalLayout { Padding = new Insets(16, 0), FitWidth = true });
+            tag.AddChild("Text").Sized(TagHeight).AddLabel(new TextStyle(28, Ink), text).GrowsUpTo = 240;
+            return tag;
         }
     }
 }

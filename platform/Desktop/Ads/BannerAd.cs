@@ -10,12 +10,11 @@ public sealed class BannerAd : HouseAdUnit, IBannerUnit
     const int DefaultRefreshSeconds = 30;
     const float Height = 150;
     const float Margin = 30;
+    const float TextLeft = 168;
 
-    static readonly TextStyle Headline = new(40, Color.White.WithAlpha(0.92f), FontWeight.Bold)
+    static readonly TextStyle Headline = new(44, Color.White.WithAlpha(0.92f), FontWeight.Bold)
     {
         Alignment = TextAlignment.Left,
-        Wrap = true,
-        LineSpacing = 1.15f,
     };
 
     int refreshSeconds = DefaultRefreshSeconds;
@@ -83,12 +82,12 @@ public sealed class BannerAd : HouseAdUnit, IBannerUnit
         var texts = Stage.Texts;
         view = Stage.AddBannerCanvas();
         var strip = view.AddChild("AdBannerButton").AlongBottom(Height, gap: Margin, sideInset: Margin);
-        strip.AddShape(AdLook.Night.WithAlpha(0.62f), cornerRadius: 40).Solid();
+        strip.AddShape(AdLook.Night.WithAlpha(0.78f), cornerRadius: 40).Solid();
         strip.AddChild("Rim").Stretched().AddShape(Color.White.WithAlpha(0.22f), cornerRadius: 40, outline: 3);
         strip.AddChild("Picture").Sized(112).At(Anchor.Left, 84).AddPictures(poster);
-        strip.AddChild("Headline").Stretched(new Insets(168, 16, 200, 16))
+        strip.AddChild("Headline").Stretched(new Insets(TextLeft, 62, Margin, 14))
             .AddLabel(Headline, texts.AdHeadlines[poster.Headline]);
-        strip.AddChild("Tag").Sized(150, 46).At(Anchor.Right, -104).AddAdTag(24, texts.Ad);
+        strip.AddAdTag(texts.Ad).At(Anchor.TopLeft, TextLeft, -36);
         strip.Add<Button>().Clicked.AddListener(ReportClick);
         Stage.Later(ReportImpression);
     }

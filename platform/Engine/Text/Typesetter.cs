@@ -29,14 +29,15 @@ readonly ref struct Typesetter(Span<Glyph> glyphs, TextStyle style, float fontSi
     /// <summary>Gives every glyph its corners, and returns the rectangle that the text takes up.</summary>
     public Rect Place(float scale)
     {
-        var block = Measure(scale, WrapWidth);
+        var wrapWidth = style is { Wrap: true, Alignment: TextAlignment.Center } ? BalancedWidth(scale) : WrapWidth;
+        var block = Measure(scale, wrapWidth);
         var (across, down) = ((int)style.Alignment / 2f, (int)style.VerticalAlignment / 2f);
         var top = box.Max.Y - (box.Height - block.Y) * down;
         var bounds = new Rect(box.X + (box.Width - block.X) * across, top - block.Y, block.X, block.Y);
 
         for (var start = 0; start < glyphs.Length;)
         {
-            var line = BreakLine(start, scale, WrapWidth);
+            var line = BreakLine(start, scale, wrapWidth);
 
             // Capitals are centred in the line's height, which is what the eye takes for the middle.
             var baseline = top - line.Height * (1 + Font.CapHeight) / 2;
@@ -62,6 +63,19 @@ readonly ref struct Typesetter(Span<Glyph> glyphs, TextStyle style, float fontSi
     float SizeOf(in Glyph glyph) => glyph.Size > 0 ? glyph.Size : fontSize;
 
     bool Fits(float scale) => Vector2.LessThanOrEqualAll(Measure(scale, WrapWidth), box.Size + new Vector2(0.01f));
+
+    /// <summary>The narrowest width that needs no further line, so that no word is left alone on the last.</summary>
+    float BalancedWidth(float scale)
+    {
+        var height = Measure(scale, box.Width).Y;
+        var (enough, tooNarrow) = (box.Width, 0f);
+        for (var step = 0; step < SearchSteps; step++)
+        {
+            var middle = (enough + tooNarrow) / 2;
+            (enough, tooNarrow) = Measure(scale, middle).Y <= height ? (middle, tooNarrow) : (enough, middle);
+        }
+        return enough;
+    }
 
     Vector2 Measure(float scale, float wrapWidth)
     {

@@ -68,6 +68,9 @@ sealed class DailyTour : ITour
         {
             player.Tap("ClaimFindExtraWords");
             player.Tap("ClaimPrizeButton");
+            tasks.UpdateTaskProgression(TaskType.FindExtraWords, 100);
+            player.Tap("TasksCloseButton");
+            player.Tap("TasksButton");
         }
         album.Snap(player, "tasks-every-state", after: 5);
     }

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Game;
+using Game.Data;
 using Game.Serialized;
 using Game.UI;
 
@@ -13,15 +16,13 @@ public sealed class RewardsTour : ITour
         Welcome(album);
         Rate(album);
         Videos(album);
+        DoublePrize(album);
     }
 
     static void CompleteWithGift(Album album)
     {
-        void NearGift(SaveData save)
-        {
-            save.isRewardedUnlocked = true;
+        void NearGift(SaveData save) =>
             save.GetLevelData(album.Setup.Language).giftsTargetData = new(currentProgress: 3, level: 1, 0);
-        }
 
         using var player = Player.AtLevel(14, album.Setup with { Save = NearGift });
         player.Solve();
@@ -29,10 +30,8 @@ public sealed class RewardsTour : ITour
         album.Snap(player, "completion-greeting", after: 1.1f);
         album.Snap(player, "completion-gift", after: 2.3f);
         album.Snap(player, "showcase", after: 1.8f);
-        player.Tap("ClaimDoubledPrizeButton");
-        player.Tap("AdContinueButton");
-        album.Snap(player, "showcase-doubled", after: 0.8f);
-        album.Snap(player, "completion-tokens", after: 1.2f);
+        player.Tap("ClaimPrizeButton");
+        album.Snap(player, "completion-tokens", after: 2.2f);
         player.Until(() => player.CanTap("ContinueButton"));
         album.Snap(player, "completion", after: 4);
     }
@@ -82,5 +81,19 @@ public sealed class RewardsTour : ITour
         player.Tap("WatchVideoButton");
         album.Snap(player, "ad-rewarded", after: 2);
         album.Snap(player, "ad-rewarded-earned", after: 4);
+    }
+
+    // No prize of the game offers to be doubled, so this one is handed over directly.
+    static void DoublePrize(Album album)
+    {
+        using var player = Player.AtLevel(20, album.Setup with { Save = save => save.isRewardedUnlocked = true });
+        var prize = PrizeLedger.Promise(new PrizePayload(Token: 150, DesiredLetter: 1, RandomLetter: 2));
+        var options = GrantOptions.BigShowcase with { CanBeMultiplied = true };
+        References.Prize.GivePrizesWithShowcase(prize, Vector3.Zero, options);
+        album.Snap(player, "showcase-offer", after: 1.5f);
+        player.Tap("ClaimDoubledPrizeButton");
+        player.Tap("AdContinueButton");
+        album.Snap(player, "showcase-doubled", after: 0.8f);
+        album.Snap(player, "showcase-paid", after: 4);
     }
 }
