@@ -4,7 +4,6 @@ namespace Engine;
 public enum FillMode
 {
     LeftToRight,
-    BottomToTop,
 
     /// <summary>From the top, for the outline of a round shape.</summary>
     Clockwise,

@@ -48,8 +48,7 @@ public class Image : Graphic
 
     void DrawFilledPart(Painter painter, Rect rect)
     {
-        var share = FillMode == FillMode.LeftToRight ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
-        var restorePoint = painter.Clip(new Rect(rect.Min, rect.Size * share));
+        var restorePoint = painter.Clip(rect with { Width = rect.Width * FillAmount });
         DrawWhole(painter, rect);
         painter.Restore(restorePoint);
     }

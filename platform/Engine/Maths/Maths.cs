@@ -19,7 +19,4 @@ public static class Maths
 
     /// <summary>The angle brought into 0..360 degrees.</summary>
     public static float WrapAngle(float degrees) => degrees - 360 * MathF.Floor(degrees / 360);
-
-    /// <summary>The shortest turn from one angle to another, in -180..180 degrees.</summary>
-    public static float DeltaAngle(float from, float to) => WrapAngle(to - from + 180) - 180;
 }

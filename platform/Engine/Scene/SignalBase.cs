@@ -24,8 +24,5 @@ public abstract class SignalBase
 
     private protected void Add(Delegate handler) => listeners = [.. listeners, handler];
 
-    private protected void Remove(Delegate handler) =>
-        listeners = Array.FindAll(listeners, each => !each.Equals(handler));
-
     private protected Delegate[] Handlers() => [.. bindings, .. listeners];
 }
