@@ -12,14 +12,11 @@ static class Halo
     {
         var root = parent.AddChild("Halo").Sized(size);
         root.AddImage(Sprites.Glow, colour.WithAlpha(0.7f));
-        Rays(root.AddChild("Rays").Stretched(), colour).Transform
+        root.AddChild("Rays").Stretched().AddImage(Sprites.Rays, colour).Transform
             .RotateBy(new Vector3(0, 0, -360), TurnTime).Eased(Ease.Linear).Looping(Tween.Forever);
         Twinkles(root, size * 0.65f, colour);
         return root;
     }
-
-    public static Image Rays(SceneObject owner, Color colour) =>
-        owner.Add(new Image { Sprite = Sprites.Rays, Color = colour, IsSoft = true });
 
     public static Particles Twinkles(SceneObject parent, float size, Color colour) =>
         parent.AddChild("Twinkles").Sized(size).Add(new Particles

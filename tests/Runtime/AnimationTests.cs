@@ -133,6 +133,8 @@ public class AnimationTests : StageTest
         var label = box.Object.AddChild("Text").Sized(300)
             .AddLabel(new TextStyle(40, Color.White), "<b>Hello</b> there");
         Stage.AddChild("Still").AddImage(Resources.LoadSprite("Sprites/Token"));
+        Stage.AddChild("Turning").AddImage(Resources.LoadSprite("Sprites/Star")).Transform
+            .RotateBy(new Vector3(0, 0, 360), 1).Looping(Tween.Forever);
         Stage.Add<HorizontalLayout>();
         box.Object.Add(new SoftMask { CornerRadius = 20 });
         Tween[] tweens =

@@ -71,6 +71,27 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_turned_sprite_is_the_upright_one_turned()
+    {
+        var hand = Stage.AddChild("Hand").Sized(320, 400).At(100, 50);
+        hand.AddImage(Resources.LoadSprite("Sprites/Hand"), new Color(1, 0.6f, 0.2f, 0.8f));
+        Vector2[] spots = [new(-38, 150), new(30, -40), new(10, -150), new(-150, 190)];
+        var upright = spots.Select(ColorOn).ToList();
+
+        hand.Turned(115);
+        Assert.True(upright.Distinct().Count() >= 3);
+        Assert.All(
+            spots.Zip(upright), pair => Assert.InRange(Vector3.Distance(ColorOn(pair.First), pair.Second), 0, 8));
+
+        Vector3 ColorOn(Vector2 spot)
+        {
+            var point = hand.Transform.ToWorld(spot);
+            var pixel = PixelAt(point.X, point.Y);
+            return new Vector3(pixel.Red, pixel.Green, pixel.Blue);
+        }
+    }
+
+    [Fact]
     public void A_source_delays_replaces_and_mutes_its_clip()
     {
         var source = Stage.Add(new AudioSource { Clip = Resources.LoadClip("Audio/Effects/WheelSpin") });

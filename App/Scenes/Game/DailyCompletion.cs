@@ -42,7 +42,7 @@ static class DailyCompletion
         var light = root.AddChild("Light").Sized(900).At(0, GiftLine);
         light.AddChild("Glow").Sized(700).AddImage(Sprites.Glow, Style.Gold.WithAlpha(0.7f));
         Halo.Twinkles(light, 560, Style.Gold);
-        return Halo.Rays(light, Style.Gold);
+        return light.AddImage(Sprites.Rays, Style.Gold);
     }
 
     static GameButton WideHomeButton(SceneObject root)

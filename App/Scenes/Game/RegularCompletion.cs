@@ -71,7 +71,7 @@ static class RegularCompletion
         var light = root.AddChild("Light").At(0, LaurelLine);
         Veil.Shade(light, alpha: 0.25f).CatchesPointer = false;
         light.AddChild("Glow").Sized(900).AddImage(Sprites.Glow, Style.Gold.WithAlpha(0.55f));
-        var rays = Halo.Rays(light.AddChild("Rays").Sized(1040), Color.White.WithAlpha(0.8f));
+        var rays = light.AddChild("Rays").Sized(1040).AddImage(Sprites.Rays, Color.White.WithAlpha(0.8f));
         Halo.Twinkles(light, 760, Style.Gold);
         return (light.Add(new CanvasGroup { Alpha = 0 }), rays);
     }

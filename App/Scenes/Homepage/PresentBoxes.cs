@@ -12,7 +12,7 @@ static class PresentBoxes
         var root = parent.AddChild("DailyPresent").Stretched().Hidden();
         Veil.Shade(root, alpha: 0.62f);
         root.AddChild("Glow").Sized(1300).AddImage(Sprites.Glow, Style.Gold.WithAlpha(0.4f));
-        Halo.Rays(root.AddChild("Rays").Sized(1200), Style.Gold.WithAlpha(0.3f));
+        root.AddChild("Rays").Sized(1200).AddImage(Sprites.Rays, Style.Gold.WithAlpha(0.3f));
         root.AddChild("Glints").Sized(960, 800).Add(new Particles
         {
             Sprite = Sprites.Sparkle,

@@ -83,7 +83,7 @@ sealed class AdCard : ModalView
 
         frame.AddChild("Logo").Sized(600, 250).At(Anchor.Top, 0, -215).AddSprite("Logo");
         var rays = frame.AddChild("Rays").Sized(720).At(0, -150);
-        rays.AddSprite("Rays", Color.White.WithAlpha(0.55f)).IsSoft = true;
+        rays.AddSprite("Rays", Color.White.WithAlpha(0.55f));
         rays.Transform.RotateBy(new Vector3(0, 0, -360), RaysTurnSeconds).Eased(Ease.Linear).Looping(Tween.Forever);
         frame.AddChild("Picture").Sized(440).At(0, -160).AddPictures(poster)
             .Transform.SlideYTo(-140, BobSeconds).Eased(Ease.InOutSine).Looping(Tween.Forever, LoopMode.BackAndForth);

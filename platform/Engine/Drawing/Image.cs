@@ -11,11 +11,6 @@ public class Image : Graphic
 
     public bool PreserveAspect { get; set; }
 
-    /// <summary>
-    /// Marks a round picture without sharp detail, such as light, that may be drawn coarsely to turn.
-    /// </summary>
-    public bool IsSoft { get; set; }
-
     /// <summary>Rounds the flat shape, and the area that catches the pointer.</summary>
     public float CornerRadius { get; set; }
 
@@ -57,8 +52,6 @@ public class Image : Graphic
     {
         if (Sprite == null)
             painter.DrawShape(rect, CornerRadius, Outline, Color);
-        else if (IsSoft && !Transform.IsAtRest)
-            painter.SketchSprite(Sprite, rect, Color);
         else
             painter.DrawSprite(Sprite, rect, Color, Stillness);
     }

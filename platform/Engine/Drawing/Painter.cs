@@ -21,6 +21,7 @@ sealed class Painter : IDisposable
     public void DrawScreen(SKCanvas target, SKRect viewport)
     {
         (canvas, brush.WindowScale) = (target, viewport.Height / Screen.Height);
+        brush.DrawsInSoftware = canvas.Context == null;
         var screenToDevice =
             new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -brush.WindowScale, viewport.Left, viewport.Bottom);
         var restorePoint = canvas.Save();
@@ -78,13 +79,13 @@ sealed class Painter : IDisposable
         canvas.DrawLine(from.X, from.Y, to.X, to.Y, Prepare(color, width));
 
     /// <summary>Draws a letter from its font's design space, placed by <paramref name="toLocal"/>.</summary>
-    public void DrawGlyph(GlyphShape glyph, Matrix3x2 toLocal, Color color, bool atRest)
+    public void DrawGlyph(GlyphShape glyph, Matrix3x2 toLocal, Color color, bool keepsItsSize)
     {
         fill.Color = Faded(color);
         canvas.SetMatrix(toLocal * toDevice);
 
         // Skia keeps a bitmap of each glyph at each size, which pays only while the size holds still.
-        if (atRest)
+        if (keepsItsSize)
             canvas.DrawText(glyph.Blob, 0, 0, fill);
         else
             canvas.DrawPath(glyph.Outline, fill);
@@ -92,9 +93,6 @@ sealed class Painter : IDisposable
 
     public void DrawSprite(Sprite sprite, Rect rect, Color color, Stillness stillness) =>
         brush.Draw(canvas, sprite, rect.Size, FromTopLeftOf(rect), Faded(color), stillness);
-
-    public void SketchSprite(Sprite sprite, Rect rect, Color color) =>
-        brush.Sketch(canvas, sprite, rect.Size, FromTopLeftOf(rect), Faded(color));
 
     public void DrawParticle(Sprite? sprite, Vector2 center, float size, float degrees, Color color)
     {

@@ -16,16 +16,17 @@ sealed class SpriteBrush : IDisposable
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint paint = new();
+    readonly SoftwareTurner turner = new();
 
     // An atlas of one entry: unlike a colour filter, it takes a new tint without a new object.
     readonly SKRect[] atlasSource = new SKRect[1];
     readonly SKRotationScaleMatrix[] atlasPlacement = [SKRotationScaleMatrix.Identity];
     readonly SKColor[] atlasTint = new SKColor[1];
 
-    SKSurface? sketchPad;
-
     /// <summary>Device pixels for one layout unit. Kept pictures of another scale are thrown away.</summary>
     public float WindowScale { get; set; }
+
+    public bool DrawsInSoftware { get; set; }
 
     /// <summary>Fills a box, whose top-left corner is the origin of <paramref name="toDevice"/>.</summary>
     public void Draw(SKCanvas canvas, Sprite sprite, Vector2 box, Matrix3x2 toDevice, SKColor tint, Stillness stillness)
@@ -34,29 +35,13 @@ sealed class SpriteBrush : IDisposable
             Resample(canvas, sprite, box, toDevice, tint, stillness);
     }
 
-    /// <summary>Turns a round picture without sharp detail on a small pad, and then only scales the pad up.</summary>
-    public void Sketch(SKCanvas canvas, Sprite sprite, Vector2 box, Matrix3x2 toDevice, SKColor tint)
-    {
-        const int padSide = 200;
-        var reach = new Vector2(Math.Max(toDevice.X.Length() * box.X, toDevice.Y.Length() * box.Y) / 2);
-        var padToDevice = Matrix3x2.CreateScale(2 * reach / padSide)
-            * Matrix3x2.CreateTranslation(Vector2.Transform(box / 2, toDevice) - reach);
-        if (!Matrix3x2.Invert(padToDevice, out var deviceToPad))
-            return;
-
-        sketchPad ??= SKSurface.Create(new SKImageInfo(padSide, padSide));
-        sketchPad.Canvas.Clear();
-        Resample(sketchPad.Canvas, sprite, box, toDevice * deviceToPad, tint, Stillness.None);
-        paint.Color = SKColors.White;
-        canvas.SetMatrix(padToDevice);
-        sketchPad.Draw(canvas, 0, 0, smooth, paint);
-    }
-
     public void Dispose()
     {
         paint.Dispose();
-        sketchPad?.Dispose();
+        turner.Dispose();
     }
+
+    static bool IsTurned(Matrix3x2 m) => Math.Abs(m.M12) + Math.Abs(m.M21) > 1e-4f;
 
     static Rect Slice(ReadOnlySpan<Vector2> cuts, int piece)
     {
@@ -67,7 +52,7 @@ sealed class SpriteBrush : IDisposable
 
     bool TryCopy(SKCanvas canvas, Sprite sprite, Vector2 box, Matrix3x2 m, SKColor tint, Stillness stillness)
     {
-        if (m.M11 <= 0 || m.M22 <= 0 || Math.Abs(m.M12) + Math.Abs(m.M21) > 1e-4f)
+        if (m.M11 <= 0 || m.M22 <= 0 || IsTurned(m))
             return false;
         var pixels = Vector2.Round(box * new Vector2(m.M11, m.M22));
         if (pixels.X < 1 || pixels.Y < 1)
@@ -100,10 +85,15 @@ sealed class SpriteBrush : IDisposable
         var unitsPerPixel = sprite.Border is { } border ? new Vector2(border.ScaleIn(box)) : box / sprite.Size;
         var shown = new Vector2(toDevice.X.Length(), toDevice.Y.Length()) * unitsPerPixel;
         var image = sprite.ForScale(Math.Max(shown.X, shown.Y));
+        var imageSize = new Vector2(image.Width, image.Height);
+        if (DrawsInSoftware && sprite.Border == null && IsTurned(toDevice))
+        {
+            turner.Draw(canvas, image, Matrix3x2.CreateScale(box / imageSize) * toDevice, tint);
+            return;
+        }
+
         if (stillness != Stillness.None && tint.WithAlpha(255) != SKColors.White)
             (image, tint) = (Tinted(sprite, image, tint.WithAlpha(255)), SKColors.White.WithAlpha(tint.Alpha));
-
-        var imageSize = new Vector2(image.Width, image.Height);
         if (sprite.Border is not { Pixels: var edges })
         {
             DrawPiece(canvas, image, new Rect(default, imageSize), new Rect(default, box), toDevice, tint, smooth);

@@ -13,6 +13,8 @@ public class Label : Graphic
 
     readonly List<Glyph> glyphs = [];
     (string? Text, TextStyle? Style, float FontSize, Rect Box) builtFor;
+    Matrix3x2 drawnShape;
+    bool keepsItsSize;
 
     public Label() : this(new TextStyle(40, Color.White))
     {
@@ -84,6 +86,8 @@ public class Label : Graphic
         // A parent's layout may have resized the rectangle after this label's turn.
         OnLayout();
         var size = FontSize * FitScale;
+        var shape = Transform.Flattened with { Translation = default } * size;
+        (keepsItsSize, drawnShape) = (Transform.IsAtRest || shape == drawnShape, shape);
         if (Style.Shadow.A > 0)
             DrawGlyphs(painter, new Vector2(0, -ShadowDrop * size), Style.Shadow);
         DrawGlyphs(painter, Vector2.Zero, null);
@@ -93,13 +97,12 @@ public class Label : Graphic
 
     void DrawGlyphs(Painter painter, Vector2 offset, Color? shadow)
     {
-        var atRest = Transform.IsAtRest;
         foreach (ref var glyph in Glyphs)
         {
             if (!glyph.IsVisible)
                 continue;
             var color = (shadow ?? glyph.Color) is { } own ? own.WithAlpha(own.A * Color.A) : Color;
-            painter.DrawGlyph(glyph.Shape, glyph.Placement * Matrix3x2.CreateTranslation(offset), color, atRest);
+            painter.DrawGlyph(glyph.Shape, glyph.Placement * Matrix3x2.CreateTranslation(offset), color, keepsItsSize);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Game;
+using Game.Data;
 using Game.Enums;
 
 namespace Playtest.Bench;
@@ -9,9 +10,12 @@ namespace Playtest.Bench;
 /// </summary>
 static class BenchRun
 {
-    // A seven-letter wheel under one of the largest grids.
-    const int LargeLevel = 1480;
     const int IdleFrames = 600;
+
+    /// <summary>The English level with the most tiles.</summary>
+    static readonly int largeLevel = Tables
+        .Parse<string[]>(File.ReadAllText(Path.Combine(Repository.Content, "Levels", "RegularGame", "EN.json")), "EN")
+        .Index().MaxBy(level => level.Item.Count(char.IsLetter)).Index + 1;
 
     static readonly Setup unlocked = new()
     {
@@ -30,14 +34,14 @@ static class BenchRun
         Console.WriteLine($"The reference frame takes {reference:0.00} ms.");
         Report($"Median frame while dragging ({dragging:0.00} ms)", dragging / reference, 2, "x reference");
         Report($"99th-percentile frame ({slowest:0.00} ms)", slowest / reference, 6, "x reference");
-        Report("Allocation, idle in a level", IdleBytes(Player.AtLevel(LargeLevel)), 100, "bytes a frame");
-        Report("Allocation, idle on the homepage", IdleBytes(Player.OnHomepage(LargeLevel)), 100, "bytes a frame");
+        Report("Allocation, idle in a level", IdleBytes(Player.AtLevel(largeLevel)), 100, "bytes a frame");
+        Report("Allocation, idle on the homepage", IdleBytes(Player.OnHomepage(largeLevel)), 100, "bytes a frame");
         Report("Loading a level's scene", SceneLoad(), 100, "ms");
         Report("Heap after level 200 over level 20", HeapGrowth(), 1.1, "x");
         ReportLanguage();
     }
 
-    static List<FrameMeter.Cost> Dragging() => Metered(Player.AtLevel(LargeLevel, unlocked), player =>
+    static List<FrameMeter.Cost> Dragging() => Metered(Player.AtLevel(largeLevel, unlocked), player =>
     {
         // Backwards, the longest word is refused, so the stroke can be repeated on an unchanged grid.
         var stroke = string.Concat(player.Level.GetAllWords().MaxBy(word => word.Length)!.Reverse());
@@ -50,7 +54,7 @@ static class BenchRun
         player.Wait(3);
     });
 
-    static List<FrameMeter.Cost> WholeLevel() => Metered(Player.OnHomepage(LargeLevel), player =>
+    static List<FrameMeter.Cost> WholeLevel() => Metered(Player.OnHomepage(largeLevel), player =>
     {
         player.Tap("StartButton");
         player.UntilScene(Scenes.Game);
@@ -63,7 +67,7 @@ static class BenchRun
         new Wayfinder(player, new Random(1)).ReachPlay();
     });
 
-    static List<FrameMeter.Cost> HomepageWindows() => Metered(Player.OnHomepage(LargeLevel, unlocked), player =>
+    static List<FrameMeter.Cost> HomepageWindows() => Metered(Player.OnHomepage(largeLevel, unlocked), player =>
     {
         foreach (var window in new[] { "Wheel", "Settings", "Progress", "Calendar", "Tasks" })
         {
@@ -79,7 +83,7 @@ static class BenchRun
         Metered(player, _ => player.Host.Step(IdleFrames), warmUp: _ => player.Wait(8)).Average(frame => frame.Bytes);
 
     /// <summary>The frame that builds the scene, reads its wallpaper and draws it for the first time.</summary>
-    static double SceneLoad() => Enumerable.Range(0, 5).Select(_ => Metered(Player.OnHomepage(LargeLevel), player =>
+    static double SceneLoad() => Enumerable.Range(0, 5).Select(_ => Metered(Player.OnHomepage(largeLevel), player =>
     {
         player.Tap("StartButton");
         player.UntilScene(Scenes.Game);
@@ -111,7 +115,7 @@ static class BenchRun
         var largest = new DirectoryInfo(Path.Combine(Repository.Content, "WordDatabases")).GetFiles()
             .MaxBy(file => file.Length)!;
         var language = Enum.Parse<AvailableLanguages>(Path.GetFileNameWithoutExtension(largest.Name));
-        using var player = Player.AtLevel(LargeLevel, new Setup { Language = language });
+        using var player = Player.AtLevel(largeLevel, new Setup { Language = language });
         var common = References.Common;
 
         var clock = Stopwatch.StartNew();
