@@ -127,4 +127,19 @@ public sealed class StartUpTests
         Assert.False(ApplicationController.IsCompletelyInitialized);
         Assert.Equal(before, File.ReadAllBytes(DataController.savePath));
     }
+
+    [Fact]
+    public void Changing_to_a_language_with_broken_content_keeps_the_old_one()
+    {
+        using var content = new ContentCopy();
+        content.Replace("WordDatabases/DE.json", "{");
+        using var player = Player.OnHomepage(20, new Setup { ContentFolder = content.Folder });
+        foreach (var button in (string[])["SettingsButton", "LanguagesButton", "LanguageDE", "LanguageOkButton"])
+            player.Tap(button);
+        player.UntilScene(Scenes.Homepage);
+
+        Assert.Contains(player.Host.LogLines, line => line.Message.Contains("DE.json"));
+        Assert.Equal(AvailableLanguages.EN, player.SaveOnDisk.settings.language);
+        Assert.Equal("Level 20", player.Read("StartButton"));
+    }
 }

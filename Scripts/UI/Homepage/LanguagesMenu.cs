@@ -83,7 +83,17 @@ public sealed class LanguagesMenu : Component
 
         // Nothing else may be pressed while the texts are of one language and the levels of another.
         canvasGroup.Interactable = false;
-        await OnLanguageChanged(selectedLanguage);
+        var previous = Common.SelectedLocale.code;
+        try
+        {
+            await OnLanguageChanged(selectedLanguage);
+        }
+        catch (Exception failure) when (failure is not OperationCanceledException)
+        {
+            // Saved as the chosen one, a language with damaged content would stop every later start.
+            Log.Error($"{selectedLanguage} cannot be loaded: {failure.Message}");
+            await OnLanguageChanged(previous);
+        }
         await ToNewSceneAsync(GameConstants.ButtonSoundDelay);
     }
 
