@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using System.Text.Unicode;
 using Levels.Words;
 using WeCantSpell.Hunspell;
 
@@ -47,16 +48,31 @@ sealed class HunspellDictionary
     static WordList Load(string path)
     {
         // The library drops a flag numbered 0, which is the Turkish dative, so that flag gets another number.
-        using var headwords = Renumbered($"{path}.dic", @"(?<=/(\d+,)*)0(?=,\d|$)");
-        using var affixes = Renumbered($"{path}.aff", "(?<=^SFX )0(?= )");
+        using var headwords = Renumbered(Read($"{path}.dic"), @"(?<=/(\d+,)*)0(?=,\d|$)");
+        using var affixes = Renumbered(WithReadableFlags(Read($"{path}.aff")), "(?<=^SFX )0(?= )");
         return WordList.CreateFromStreams(headwords, affixes);
     }
 
     // Latin-1 carries the bytes through unchanged, whatever their true encoding.
-    static MemoryStream Renumbered(string file, string flagZero)
+    static string Read(string file) => Encoding.Latin1.GetString(File.ReadAllBytes(file));
+
+    static MemoryStream Renumbered(string text, string flagZero) =>
+        new(Encoding.Latin1.GetBytes(Regex.Replace(text, flagZero, "65000", RegexOptions.Multiline)));
+
+    /// <summary>
+    /// The Hungarian rules are UTF-8 but name their flags by raw bytes, which the library would read as one and the
+    /// same flag, so that any ending fitted any word. Each such byte becomes a letter of its own.
+    /// </summary>
+    static string WithReadableFlags(string rules)
     {
-        var text = Encoding.Latin1.GetString(File.ReadAllBytes(file));
-        return new(Encoding.Latin1.GetBytes(Regex.Replace(text, flagZero, "65000", RegexOptions.Multiline)));
+        if (!rules.Contains("SET UTF-8") || Utf8.IsValid(Encoding.Latin1.GetBytes(rules)))
+            return rules;
+
+        return Regex.Replace(
+            rules,
+            @"(?<=^(AF|PFX|SFX) [^ \n]*)[\x80-\xFF]",
+            flag => Encoding.Latin1.GetString(Encoding.UTF8.GetBytes([(char)('Ā' + flag.Value[0])])),
+            RegexOptions.Multiline);
     }
 
     IEnumerable<string> Suffixed(string stem, FlagSet flags, int suffixesLeft)
