@@ -37,7 +37,7 @@ static class Style
 
     public static readonly Vector2 LargeButton = new(660, 180);
     public static readonly Vector2 WindowButton = new(640, 150);
-    public static readonly Vector2 MediumButton = new(560, 150);
+    public static readonly Vector2 MediumButton = new(590, 150);
     public static readonly Vector2 SmallButton = new(412, 140);
 
     public const float Margin = 36;

@@ -23,13 +23,13 @@ static class AmountLabel
 
     public static QuantityIndicator Build(SceneObject parent)
     {
-        var root = parent.AddChild("AmountLabel").Sized(Height).Hugging(padding: 12, spacing: 4);
+        var root = parent.AddChild("AmountLabel").Sized(Height).Hugging(padding: 12, spacing: 8);
         root.AddCapsule(Style.Ink, rim: Style.Gold);
         root.Add<AudioSource>();
         var icon = root.AddChild("Icon").Sized(62).AddImage(Sprites.Token);
         var amount = root.AddChild("Amount").Sized(Height).AddLabel(Style.Caption with { Size = 48 });
         amount.GrowsUpTo = 200;
-        root.AddChild("End").Sized(6);
+        root.AddChild("End").Sized(4);
         return root.Add(new QuantityIndicator
         {
             infoCanvas = root.Add(new CanvasGroup { Alpha = 0 }),

@@ -68,8 +68,11 @@ static class CalendarWindow
 
     static GameButtonPrice StartButton(SceneObject panel)
     {
+        var backing = panel.AddChild("StartBacking").Sized(Style.WindowButton).At(Anchor.Bottom, 0, Window.ButtonLine)
+            .AddImage(Sprites.PillButton, Style.Ink);
         var pill = PillButton.Draw(panel, "StartDayButton", Style.Green, Style.WindowButton);
         pill.Root.At(Anchor.Bottom, 0, Window.ButtonLine);
+        pill.Root.Add(new DisabledBacking { backing = backing });
         var price = pill.AddIcon(Sprites.Token);
         price.Transform.BringToFront();
         var amount = pill.Face.AddChild("Amount").Sized(pill.Face.Transform.Size)
@@ -84,5 +87,13 @@ static class CalendarWindow
             priceImage = price,
             amountText = amount,
         });
+    }
+
+    /// <summary>Darkens the paper behind a disabled, translucent button, whose white caption would be lost.</summary>
+    sealed class DisabledBacking : Component
+    {
+        public required Image backing;
+
+        protected override void OnLateUpdate() => backing.Enabled = Get<CanvasGroup>().Alpha is > 0 and < 1;
     }
 }

@@ -6,11 +6,11 @@ namespace App.Prefabs;
 static class Callout
 {
     /// <summary>Returns the text, whose parent is the card. The pointer passes through both.</summary>
-    public static Label Build(SceneObject parent, string name = "Callout", float height = 280)
+    public static Label Build(SceneObject parent, string name = "Callout", float height = 290)
     {
         var card = parent.AddChild(name).Sized(900, height);
         card.AddImage(Sprites.Panel, Style.Paper);
-        return card.AddChild("Text").Stretched(new Insets(Style.Padding, 30, Style.Padding, 44))
+        return card.AddChild("Text").Stretched(new Insets(Style.Padding, 36, Style.Padding, 50))
             .AddLabel(Style.Body with { Weight = FontWeight.Bold });
     }
 }

@@ -12,6 +12,6 @@ static class Ribbon
     {
         var root = parent.AddChild("Ribbon").Sized(width, Height).At(0, y);
         root.AddImage(Sprites.Ribbon, Style.Rose);
-        return root.AddChild("Title").Stretched(new Insets(130, 6, 130, 36)).AddLabel(Style.Title with { Size = 72 });
+        return root.AddChild("Title").Stretched(new Insets(144, 6, 144, 36)).AddLabel(Style.Title with { Size = 72 });
     }
 }

@@ -47,7 +47,7 @@ static class BucketPanel
     static (MaskedProgressBar Meter, Label Count) Progress(SceneObject body)
     {
         var row = body.AddChild("Progress").AlongTop(200, gap: 28, Style.Padding);
-        var meter = Meter.Build(row, "Meter", new Vector2(500, 64), Style.Gold, Style.Lilac);
+        var meter = Meter.Build(row, "Meter", new Vector2(464, 64), Style.Gold, Style.Lilac);
         var count = meter.Transform.Parent!.Object.AddChild("BucketCount").Stretched()
             .AddLabel(Style.Heading with { Size = 42 });
         row.AddChild("Bucket").Sized(190).At(Anchor.Left, 84).AddImage(Sprites.Bucket);

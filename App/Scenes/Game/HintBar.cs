@@ -14,7 +14,7 @@ static class HintBar
     const float Inset = Style.Margin + Style.RoundButton / 2;
 
     // Narrow enough to stand between the two buttons.
-    static readonly Vector2 PromptSize = new(700, 240);
+    static readonly Vector2 PromptSize = new(700, 280);
 
     public static HintsController Build(SceneObject besideWheel, SceneObject windows)
     {

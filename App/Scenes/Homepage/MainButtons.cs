@@ -17,7 +17,7 @@ sealed record MainButtons(SceneObject Root, GameButton Start, GameButton DailyPu
         var dailyPuzzle = DailyPuzzleButton(root, "DailyPuzzleButton");
         dailyPuzzle.Object.At(0, -110).Hidden();
         var newBadge = Badge.Build(dailyPuzzle.Object, "NewBadge");
-        newBadge.Object.At(Anchor.TopRight, -44, -6);
+        newBadge.Object.At(Anchor.TopRight, -60, 2);
 
         return new MainButtons(root, start, dailyPuzzle, newBadge);
     }

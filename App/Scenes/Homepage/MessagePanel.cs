@@ -7,7 +7,7 @@ namespace App.Scenes;
 /// <summary>The homepage's message card, from behind which an hourglass rises.</summary>
 static class MessagePanel
 {
-    const float Height = 640;
+    const float Height = 680;
     const float HourglassSize = 380;
 
     public static MessagesMenu Build(SceneObject parent)
@@ -21,8 +21,8 @@ static class MessagePanel
         {
             canvasGroup = root.Add<CanvasGroup>(),
             soonImage = hourglass.AddImage(Sprites.Hourglass),
-            messageText = panel.AddChild("Text").AlongTop(200, gap: 44, Style.TextInset).AddLabel(Style.Body),
-            countdownText = panel.AddChild("Countdown").AlongTop(140, gap: 250)
+            messageText = panel.AddChild("Text").AlongTop(210, gap: 56, Style.TextInset).AddLabel(Style.Body),
+            countdownText = panel.AddChild("Countdown").AlongTop(140, gap: 286)
                 .AddLabel(Style.Heading with { Size = 104, Color = Style.Violet }),
             messageCloseButton = ok,
         });

@@ -38,7 +38,7 @@ sealed record TopGroup(
         var wheel = GlassButton.Build(root, "WheelButton", Sprites.IconWheel);
         wheel.Object.At(Anchor.TopRight, -SideButtonInset, SideButtonLine);
 
-        var tasksBadge = Badge.Build(tasks.Object, "TasksBadge", "!");
+        var tasksBadge = Badge.Alert(tasks.Object, "TasksBadge");
         var shots = Badge.Build(wheel.Object, "ShotsBadge").GetInChildren<Label>();
         return new TopGroup(root, pane, category, subCategory, tasks, tasksBadge, wheel, shots);
     }

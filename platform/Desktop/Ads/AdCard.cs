@@ -31,8 +31,8 @@ sealed class AdCard : ModalView
     public AdCard(SceneObject root, PlatformTexts texts, Poster poster, bool isRewarded) : base(root, Size)
     {
         (this.texts, this.isRewarded) = (texts, isRewarded);
-        posterButton = AddPoster(Panel.AddChild("AdPoster").AlongTop(1040, gap: Frame, sideInset: Frame), poster);
-        Panel.AddChild("Headline").AlongBottom(170, gap: 314, sideInset: 56)
+        posterButton = AddPoster(Panel.AddChild("AdPoster").AlongTop(1020, gap: Frame, sideInset: Frame), poster);
+        Panel.AddChild("Headline").AlongBottom(170, gap: 320, sideInset: 56)
             .AddLabel(Headline, texts.AdHeadlines[poster.Headline]);
 
         status = Panel.AddChild("AdStatus").AlongBottom(64, gap: 236, sideInset: 56).AddLabel(Status);

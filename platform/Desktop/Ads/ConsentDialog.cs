@@ -10,7 +10,7 @@ sealed class ConsentDialog : ModalView
 
     readonly TaskCompletionSource<ConsentAnswer> answer = new();
 
-    public ConsentDialog(SceneObject root, PlatformTexts texts) : base(root, new Vector2(AdLook.WindowWidth, 1260))
+    public ConsentDialog(SceneObject root, PlatformTexts texts) : base(root, new Vector2(AdLook.WindowWidth, 1310))
     {
         var header = Panel.AddChild("Header").AlongTop(180);
         header.AddSprite("PanelHeader", AdLook.Violet);
@@ -21,7 +21,7 @@ sealed class ConsentDialog : ModalView
         badge.AddShape(AdLook.Lilac, Image.Round);
         badge.AddChild("Icon").Stretched(28).AddSprite("IconPrivacy", AdLook.Violet);
 
-        Panel.AddChild("Text").AlongTop(400, gap: 450, sideInset: 70).AddLabel(Body, texts.ConsentText);
+        Panel.AddChild("Text").AlongTop(430, gap: 450, sideInset: 70).AddLabel(Body, texts.ConsentText);
         Panel.AddChild("ConsentAcceptButton").Sized(AdLook.ButtonSize).At(Anchor.Bottom, 0, 300)
             .AddPillButton(AdLook.Green, texts.Accept, () => CloseWith(ConsentAnswer.Accepted));
         Panel.AddChild("ConsentRefuseButton").Sized(AdLook.ButtonSize).At(Anchor.Bottom, 0, 128)
