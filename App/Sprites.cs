@@ -6,7 +6,6 @@ namespace App;
 /// <summary>The pictures under content/Sprites, by names that the compiler checks.</summary>
 static class Sprites
 {
-    public static Sprite AppIcon => Load();
     public static Sprite Arrow => Load();
     public static Sprite Aurora => Load();
     public static Sprite BarFill => Load();
@@ -30,8 +29,6 @@ static class Sprites
     public static Sprite GlassPill => Load();
     public static Sprite Glow => Load();
     public static Sprite Hand => Load();
-    public static Sprite HintDesired => Load();
-    public static Sprite HintRandom => Load();
     public static Sprite Hourglass => Load();
     public static Sprite IconBellOff => Load();
     public static Sprite IconBellOn => Load();
@@ -72,7 +69,6 @@ static class Sprites
     public static Sprite Rays => Load();
     public static Sprite Ribbon => Load();
     public static Sprite RibbonArched => Load();
-    public static Sprite Shadow => Load();
     public static Sprite ShotOff => Load();
     public static Sprite ShotOn => Load();
     public static Sprite Sparkle => Load();

@@ -10,6 +10,7 @@ static class Style
     public static readonly Color Muted = Color.Hex(0x7D76AB);
     public static readonly Color Night = Color.Hex(0x0A0C26);
     public static readonly Color Paper = Color.Hex(0xF7F4FF);
+    public static readonly Color Frost = Color.Hex(0xEEEBFC);
     public static readonly Color Lilac = Color.Hex(0xE4DFF7);
     public static readonly Color Violet = Color.Hex(0x6A53C4);
     public static readonly Color Rose = Color.Hex(0xF24868);
@@ -18,6 +19,7 @@ static class Style
     public static readonly Color Blue = Color.Hex(0x3A97F2);
     public static readonly Color Gold = Color.Hex(0xFFCF3D);
     public static readonly Color Mist = Color.Hex(0xB8B2D8);
+    public static readonly Color TileShadow = Night.WithAlpha(0.34f);
     public static readonly Color TextShadow = Night.WithAlpha(0.28f);
 
     // White type, for wallpapers, dimmers and coloured faces.
@@ -44,7 +46,6 @@ static class Style
     public const float Padding = 44;
     public const float TextInset = 70;
     public const float CardRadius = 32;
-    public const float PanelRadius = 56;
     public const float WindowWidth = 940;
     public const float NarrowWindowWidth = 860;
     public const float HeaderHeight = 180;

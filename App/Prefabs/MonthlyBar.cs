@@ -6,7 +6,7 @@ namespace App.Prefabs;
 /// <summary>The month's words as a golden bar, with its gifts above it and a bubble that follows it below.</summary>
 static class MonthlyBar
 {
-    const float Length = 750;
+    const float Length = 720;
     const float Thickness = 36;
     const float GiftGap = 10;
 

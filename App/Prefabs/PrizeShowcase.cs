@@ -9,12 +9,10 @@ namespace App.Prefabs;
 /// <summary>The dimmed stage on which prizes pop up in a row, above the button that claims them.</summary>
 static class PrizeShowcase
 {
-    const int Order = 30;
-
     public static PrizeController Build(SceneObject parent)
     {
         var root = parent.AddChild("PrizeShowcase").Stretched();
-        root.Add(new Canvas { Order = Order });
+        root.Add(new Canvas { Order = Layers.Showcase });
         var dimmer = Veil.Dimmer(root, "ShowcaseDimmer");
         ShowcaseStage.Build(dimmer, height: 800);
 

@@ -7,7 +7,6 @@ namespace App.Prefabs;
 /// <summary>The balance at the top right. It and its flying tokens lie over the scene's windows.</summary>
 static class TokenCounter
 {
-    const int Order = 35;
     const float Width = 276;
     const float TokenSize = 96;
 
@@ -15,13 +14,13 @@ static class TokenCounter
     {
         var root = parent.AddChild("TokenCounter").Sized(Width, TokenSize)
             .At(Anchor.TopRight, -Style.Margin - Width / 2, -Style.TopBarLine);
-        root.Add(new Canvas { Order = Order });
+        root.Add(new Canvas { Order = Layers.Tokens });
         root.AddChild("Capsule").Stretched(new Insets(12, 8, 0, 8)).AddImage(Sprites.GlassPill);
         root.AddChild("Balance").Stretched(new Insets(TokenSize + 6, 12, 24, 12)).AddLabel(Style.Caption);
 
         // On a layer of its own, the amount stays readable in front of the swarm.
         var amount = AmountLabel.Build(root);
-        amount.Object.Add(new Canvas { Order = Order + 1 });
+        amount.Object.Add(new Canvas { Order = Layers.TokenAmount });
         return root.Add(new TokenController
         {
             soundSource = SoundSources.TokensController,

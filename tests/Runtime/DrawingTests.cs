@@ -25,6 +25,17 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_centred_text_leaves_no_word_alone_on_its_last_line()
+    {
+        var label = Stage.AddChild("Text").Sized(700, 300)
+            .AddLabel(Plain with { Wrap = true }, "one one one one one one");
+        Host.Step();
+
+        var lines = label.Glyphs.ToArray().Where(glyph => glyph.IsVisible).CountBy(glyph => glyph.Baseline);
+        Assert.Equal([9, 9], lines.Select(line => line.Value));
+    }
+
+    [Fact]
     public void Tags_style_the_text_and_other_brackets_stay()
     {
         var label = Stage.AddChild("Text").Sized(900)

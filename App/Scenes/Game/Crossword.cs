@@ -15,9 +15,6 @@ static class Crossword
     // The grid resizes each tile from this side, and its parts in proportion.
     const float Side = 100;
 
-    static readonly Color HiddenTile = Color.Hex(0xEEEBFC);
-    static readonly Color TileShadow = Style.Night.WithAlpha(0.34f);
-
     public static WordsController Build(SceneObject parent) =>
         parent.AddChild("Grid").Pivoted(Anchor.Top).Stretched(new Insets(Style.Margin, Top, Style.Margin, 0))
             .Add(new WordsController
@@ -41,8 +38,8 @@ static class Crossword
 
         return root.Add(new GridCell
         {
-            shadowImage = shadow.AddImage(Sprites.Tile, TileShadow),
-            backgroundImage = tile.AddImage(Sprites.Tile, HiddenTile).Solid(),
+            shadowImage = shadow.AddImage(Sprites.Tile, Style.TileShadow),
+            backgroundImage = tile.AddImage(Sprites.Tile, Style.Frost).Solid(),
             indicatorImage = ring.AddShape(Color.White, cornerRadius: 18, outline: 7),
             letterText = letter.AddLabel(new TextStyle(66, Color.White)),
             bonusImage = bonus.AddImage(Sprites.Token),

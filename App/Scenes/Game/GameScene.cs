@@ -19,7 +19,7 @@ static class GameScene
     {
         var camera = new SceneObject("Camera").Add(new Camera { HalfHeight = CameraHalfHeight });
         SceneAudio.Effects();
-        var level = Canvas.Create("Level", CanvasMode.Camera, GameOrder.Frame);
+        var level = Canvas.Create("Level", CanvasMode.Camera, Layers.Level);
         var wallpapers = WallpaperCard.Build(level, camera);
 
         var secureArea = level.AddChild("SecureArea").Stretched();

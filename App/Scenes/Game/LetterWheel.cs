@@ -20,7 +20,7 @@ static class LetterWheel
         var root = parent.AddChild("Wheel").Sized(Diameter);
         var letters = root.AddChild("Letters").Sized(LetterCircle);
         var disc = letters.AddChild("Disc").Sized(Diameter).Scaled(0);
-        disc.Add(new Canvas { Order = GameOrder.WheelDisc });
+        disc.Add(new Canvas { Order = Layers.WheelDisc });
         var shuffle = ShuffleButton(root);
         var thread = new Material();
 
@@ -72,7 +72,7 @@ static class LetterWheel
     static Node Segment(SceneObject scene, Material thread)
     {
         var root = scene.AddChild("Segment");
-        root.Add(new Canvas { Order = GameOrder.SelectionLine });
+        root.Add(new Canvas { Order = Layers.SelectionLine });
         return root.Add(new Node { lineRenderer = root.Add(new Line { Material = thread }) });
     }
 }

@@ -9,12 +9,6 @@ namespace App.Scenes;
 /// <summary>A tutorial's overlay, with the card, the hand, the arrow and the gift that its steps use.</summary>
 static class LevelTutorial
 {
-    // The hand's trail runs under the letters, and the hand over them.
-    const int DiscOrder = GameOrder.Frame + 1;
-    const int TrailOrder = GameOrder.Frame + 2;
-    const int LettersOrder = GameOrder.Frame + 3;
-    const int HandOrder = GameOrder.Frame + 4;
-
     public static InGameTutorialController Build(SceneObject level) =>
         level.Add(new InGameTutorialController { tutorialTemplate = new Template<TutorialController>(Overlay) });
 
@@ -66,9 +60,9 @@ static class LevelTutorial
     static CanvasGroup Hand(SceneObject tutorial)
     {
         var root = tutorial.AddChild("TutorialHand").Hidden();
-        root.Add(new Canvas { Order = TrailOrder });
+        root.Add(new Canvas { Order = Layers.TutorialTrail });
         root.Add(new Trail { Width = 44, Duration = 2.2f });
-        Pointers.Hand(root, height: 220).At(8, -18).Turned(18).Add(new Canvas { Order = HandOrder });
+        Pointers.Hand(root, height: 220).At(8, -18).Turned(18).Add(new Canvas { Order = Layers.TutorialHand });
         return root.Add(new CanvasGroup { Alpha = 0 });
     }
 
@@ -85,9 +79,9 @@ static class LevelTutorial
     static Transform WheelCopy(SceneObject copies)
     {
         var root = copies.AddChild("TutorialWheel");
-        root.Add(new Canvas { Order = LettersOrder });
+        root.Add(new Canvas { Order = Layers.TutorialLetters });
         var disc = root.AddChild("Disc").Sized(LetterWheel.Diameter);
-        disc.Add(new Canvas { Order = DiscOrder });
+        disc.Add(new Canvas { Order = Layers.TutorialDisc });
         disc.AddShape(Style.Paper, Image.Round);
 
         // A press on the unseen shuffle button would move the real letters away from under their copies.

@@ -13,7 +13,7 @@ sealed record WallpaperCard(SceneObject Root, Image Front, Image Back)
     public static WallpaperCard Build(SceneObject parent, Camera camera)
     {
         var layer = parent.AddChild("WallpaperLayer").Stretched();
-        layer.Add(new Canvas { Order = GameOrder.Wallpaper });
+        layer.Add(new Canvas { Order = Layers.Wallpaper });
         var table = Table(layer);
         var root = layer.AddChild("Wallpapers").Stretched();
         root.Add(new TableSwitch { table = table });

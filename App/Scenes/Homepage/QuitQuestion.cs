@@ -7,12 +7,10 @@ namespace App.Scenes;
 /// <summary>The question that the back key asks on the homepage, above whatever else is open.</summary>
 static class QuitQuestion
 {
-    const int Order = 38;
-
     public static Popup Build(SceneObject parent)
     {
         var root = parent.AddChild("QuitQuestion").Stretched().Hidden();
-        root.Add(new Canvas { Order = Order });
+        root.Add(new Canvas { Order = Layers.QuitQuestion });
         Veil.Shade(root);
         var question = QuestionWindow.Draw(root, "Quit");
         return root.Add(new Popup

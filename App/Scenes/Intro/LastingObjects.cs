@@ -11,13 +11,10 @@ namespace App.Scenes;
 /// <summary>What the first scene leaves behind for the whole run: shared controllers, music and windows.</summary>
 static class LastingObjects
 {
-    // Above every scene's own canvases, and below the ads.
-    const int WindowsOrder = 70;
-
     public static void Build()
     {
         var controllers = new SceneObject("Application") { SurvivesSceneLoads = true };
-        var windows = Canvas.Create("SharedWindows", CanvasMode.Camera, WindowsOrder);
+        var windows = Canvas.Create("SharedWindows", CanvasMode.Camera, Layers.LastingWindows);
         windows.SurvivesSceneLoads = true;
 
         controllers.Add(new ApplicationController
