@@ -9,7 +9,7 @@ namespace App.Scenes;
 static class Crossword
 {
     const float Top = 178;
-    const float Gap = 6;
+    const float Gap = 8;
     const float LargestTile = 210;
 
     // The grid resizes each tile from this side, and its parts in proportion.

@@ -7,11 +7,11 @@ namespace App.Scenes;
 /// <summary>The screen after a numbered level: a laurel in rays, the way to the next rewards, and the way on.</summary>
 static class RegularCompletion
 {
-    const float LaurelLine = 470;
-    const float RibbonLine = 150;
-    const float CardLine = -100;
-    const float ContinueLine = -490;
-    const float TeaserLine = -695;
+    const float LaurelLine = 420;
+    const float RibbonLine = 100;
+    const float CardLine = -150;
+    const float ContinueLine = -535;
+    const float TeaserLine = -740;
 
     public static Template<RegularGameCompletionScreen> Template => new(Build);
 

@@ -19,7 +19,8 @@ static class WelcomePrize
         var panel = window.Root.Add(new WelcomePrizePanel
         {
             headerText = window.Title,
-            contentText = window.Body.AddChild("Greeting").AlongBottom(220, gap: 212, Style.TextInset).AddLabel(Style.Body),
+            contentText = window.Body.AddChild("Greeting").AlongBottom(220, gap: 212, Style.TextInset)
+                .AddLabel(Style.Body),
             collectButtonText = collect.text,
             canvasGroup = window.Root.Add<CanvasGroup>(),
         });

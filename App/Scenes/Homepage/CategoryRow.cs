@@ -20,7 +20,7 @@ static class CategoryRow
 
         var drawer = root.AddChild("Drawer").AlongTop(DrawerHeight + TitleHeight / 2, gap: TitleHeight / 2);
         drawer.AddShape(Style.Night);
-        var scenery = drawer.AddChild("Scenery").Stretched().AddImage(null, Color.White.WithAlpha(0.62f));
+        var scenery = drawer.AddChild("Scenery").Stretched().AddImage(null, Color.White.WithAlpha(0.78f));
         var content = root.AddChild("Content").AlongTop(DrawerHeight, TitleHeight, Inset);
         var themes = content.AddChild("Themes").AlongTop(ThumbnailSize, gap: 24);
         themes.Add(new HorizontalLayout { Spacing = 12, Alignment = Anchor.Left });

@@ -10,6 +10,8 @@ namespace App.Scenes;
 static class LanguageList
 {
     const float LineHeight = 105;
+    const float WellInset = 20;
+    const float WellHeight = 9 * LineHeight + 2 * WellInset;
 
     public static LanguagesMenu Build(SceneObject parent)
     {
@@ -19,9 +21,9 @@ static class LanguageList
         code.AddShape(Style.Night.WithAlpha(0.25f), Image.Round);
         window.Title.Object.Stretched(new Insets(170, 20));
 
-        var well = window.Body.AddChild("Well").AlongTop(9 * LineHeight + 40, gap: Style.Padding, sideInset: Style.Padding);
+        var well = window.Body.AddChild("Well").AlongTop(WellHeight, gap: Style.Padding, Style.Padding);
         well.AddShape(Style.Ink, Style.CardRadius);
-        var options = well.AddChild("Options").Stretched(20);
+        var options = well.AddChild("Options").Stretched(WellInset);
         var ok = Window.MainButton(window.Root, "LanguageOkButton");
 
         var menu = window.Root.Add(new LanguagesMenu

@@ -16,6 +16,9 @@ static class TaskRow
     const float TextWidth = 456;
     const float ActionLine = -100;
 
+    // Leaves room for two prizes beside it.
+    static readonly Vector2 BarSize = new(216, 52);
+
     public static Template<TaskItem> Template => new(Build);
 
     static TaskItem Build(SceneObject parent)
@@ -35,7 +38,7 @@ static class TaskRow
         });
         var line = column.AddChild("Progress").Sized(TextWidth, 64);
         line.Add(new HorizontalLayout { Spacing = 8, Alignment = Anchor.Left });
-        var bar = Meter.Build(line, "Meter", new Vector2(280, 52), Style.Blue, Style.Night.WithAlpha(0.55f));
+        var bar = Meter.Build(line, "Meter", BarSize, Style.Blue, Style.Night.WithAlpha(0.55f));
 
         return root.Add(new TaskItem
         {

@@ -10,7 +10,6 @@ sealed class AdsTour : ITour
     public void Walk(Album album)
     {
         using var player = Player.OnHomepage(3, album.Setup);
-        album.Snap(player, "home-beginner");
         player.Tap("SettingsButton");
         player.Tap("PrivacyButton");
         album.Snap(player, "consent", after: 0.5f);

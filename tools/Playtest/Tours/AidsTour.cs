@@ -32,6 +32,10 @@ public sealed class AidsTour : ITour
 
     static void FillBucket(Album album, Player player)
     {
+        player.Tap("BucketButton");
+        album.Snap(player, "aids-bucket-empty", after: 2);
+        player.Tap("BucketCloseButton");
+
         foreach (var word in player.ExtraWords.Take(2))
             player.Spell(word);
         album.Snap(player, "aids-extra-word", after: 1.2f);

@@ -9,8 +9,19 @@ sealed class HomepageTour : ITour
     {
         Windows(album);
         Offers(album);
+        Beginner(album);
         Landscape(album, 160, "home-rays");
         Landscape(album, 1500, "home-lights");
+    }
+
+    static void Beginner(Album album)
+    {
+        var setup = album.Setup with
+        {
+            Save = save => save.Forget(TutorialSteps.DailyPuzzle, TutorialSteps.DailyTasks),
+        };
+        using var player = Player.OnHomepage(3, setup);
+        album.Snap(player, "home-beginner", after: 1);
     }
 
     static void Landscape(Album album, int level, string picture)

@@ -40,7 +40,7 @@ public sealed class LevelTour : ITour
         player.Tap("StartButton");
         player.Spell("ART");
         album.Snap(player, "level-praise", after: 0.68f);
-        album.Snap(player, "level-fireworks", after: 0.65f);
+        album.Snap(player, "level-fireworks", after: 0.55f);
     }
 
     static void ShowLargest(Album album, string picture, bool hasBanner)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game;
 using Game.Data;
+using Game.Enums;
 using Game.Serialized;
 using Game.UI;
 
@@ -21,8 +22,11 @@ public sealed class RewardsTour : ITour
 
     static void CompleteWithGift(Album album)
     {
-        void NearGift(SaveData save) =>
+        void NearGift(SaveData save)
+        {
+            save.isBannerUnlocked = true;
             save.GetLevelData(album.Setup.Language).giftsTargetData = new(currentProgress: 3, level: 1, 0);
+        }
 
         using var player = Player.AtLevel(14, album.Setup with { Save = NearGift });
         player.Solve();
@@ -46,6 +50,14 @@ public sealed class RewardsTour : ITour
         player.Until(() => isTurning);
         album.Snap(player, "completion-wallpaper", after: 2);
         album.Snap(player, "completion-new-theme", after: 4);
+
+        player.Tap("CompletionHomeButton");
+        player.Tap("ProgressButton");
+        player.Tap("Theme0");
+        player.Tap("Level2");
+        player.UntilScene(Scenes.Game);
+        player.Solve();
+        album.Snap(player, "completion-replay", after: 7);
     }
 
     static void Welcome(Album album)
