@@ -44,7 +44,7 @@ sealed record CompletionProgress(
 
     static AnimatedGift BuildGift(SceneObject row)
     {
-        var root = row.AddChild("Gift").Sized(160).At(GoalX, 6);
+        var root = row.AddChild("Gift").Sized(160).At(GoalX, -6);
         var sparks = BuildSparks(root);
         var box = root.AddChild("Box").Stretched();
         box.AddImage(Sprites.GiftPurpleBox);
