@@ -54,7 +54,7 @@ public sealed class PrizeController : RewardedAdReceiver
         var claim = localization.buttons.claimPrize;
         claimButton.GetInChildren<Label>().Text = claim;
         claimMultipliedButton.GetInChildren<Label>().Text =
-            $"{claim}<color=yellow><b>x{DefaultPrizeMultiplier}</b></color>";
+            $"{claim} <color=yellow><b>x{DefaultPrizeMultiplier}</b></color>";
     }
 
     public void GivePrize(PromisedPrize prize, Vector3 start, GrantOptions options)
