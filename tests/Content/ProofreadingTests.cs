@@ -7,10 +7,8 @@ namespace Tests.Content;
 
 public sealed class ProofreadingTests
 {
-    public static TheoryData<AvailableLanguages> Languages => [.. Enum.GetValues<AvailableLanguages>()];
-
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]
     public void Every_screen_can_be_read(AvailableLanguages language)
     {
         var album = new Album(new Setup { Language = language }, folder: null);

@@ -12,10 +12,8 @@ public class PuzzleTests
 
     static readonly ConcurrentDictionary<AvailableLanguages, ShippedPuzzles> Loaded = [];
 
-    public static TheoryData<AvailableLanguages> Languages => [.. Enum.GetValues<AvailableLanguages>()];
-
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]
     public void Every_level_and_every_day_has_a_wheel_of_its_own(AvailableLanguages language)
     {
         var content = Of(language);
@@ -26,7 +24,7 @@ public class PuzzleTests
     }
 
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]
     public void Every_grid_is_one_clean_crossword_that_fits_the_screen(AvailableLanguages language)
     {
         var content = Of(language);
@@ -48,7 +46,7 @@ public class PuzzleTests
     }
 
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]
     public void The_wheel_spells_every_answer_and_gives_none_away(AvailableLanguages language) =>
         Assert.All(Of(language).All, level =>
         {
@@ -58,7 +56,7 @@ public class PuzzleTests
         });
 
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]
     public void No_word_stands_in_two_puzzles_in_a_row(AvailableLanguages language)
     {
         var (levels, dailies) = (Of(language).Levels, Of(language).Dailies);
@@ -68,7 +66,7 @@ public class PuzzleTests
     }
 
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]
     public void Difficulty_rises_from_three_letters_to_seven_with_breathers(AvailableLanguages language)
     {
         var levels = Of(language).Levels;
@@ -85,7 +83,7 @@ public class PuzzleTests
     }
 
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]
     public void The_word_list_holds_every_answer_and_early_extra_words(AvailableLanguages language)
     {
         var content = Of(language);

@@ -1,8 +1,6 @@
-using System.Text.Json;
 using Game.Enums;
 using Game.Serialized;
 using Game.Utility;
-using Playtest;
 
 namespace Tests.Content;
 
@@ -11,12 +9,12 @@ sealed class ShippedPuzzles
 {
     public ShippedPuzzles(AvailableLanguages language)
     {
-        var levels = Read<string[]>(GameConstants.GetLevelPath(language, GameType.Regular));
-        var dailies = Read<string[]>(GameConstants.GetLevelPath(language, GameType.Daily));
+        var levels = ShippedContent.Table<string[]>(GameConstants.GetLevelPath(language, GameType.Regular));
+        var dailies = ShippedContent.Table<string[]>(GameConstants.GetLevelPath(language, GameType.Daily));
         Texts = [.. levels, .. dailies];
         Levels = [.. levels.Select((text, index) => LevelParser.Parse(text, index + 1))];
         Dailies = [.. dailies.Select(LevelParser.Parse)];
-        Words = Read<Dictionary<int, string[]>>(GameConstants.GetWordsPath(language));
+        Words = ShippedContent.Table<Dictionary<int, string[]>>(GameConstants.GetWordsPath(language));
     }
 
     /// <summary>The level texts, in the order of <see cref="All"/>.</summary>
@@ -32,7 +30,4 @@ sealed class ShippedPuzzles
 
     public static int CellCount(string grid) =>
         grid.Sum(symbol => LevelParser.placeholderChars.GetValueOrDefault(symbol, 1));
-
-    static T Read<T>(string asset) =>
-        JsonSerializer.Deserialize<T>(File.ReadAllText(Path.Combine(Repository.Content, $"{asset}.json")))!;
 }

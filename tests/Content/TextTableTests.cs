@@ -1,7 +1,9 @@
 using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
-using Playtest;
+using Game.Enums;
+using Game.Serialized;
 
 namespace Tests.Content;
 
@@ -11,52 +13,46 @@ public class TextTableTests
     const string English = "EN";
     const string PraiseWords = "$.messages.feedback";
 
-    static readonly string Folder = Path.Combine(Repository.Content, "Localization");
-
-    static readonly string[] Codes =
-        ["CZ", "DE", "DK", "EL", "EN", "ES", "FI", "FR", "HU", "IT", "NL", "PL", "PT", "RO", "RU", "SE", "TR"];
-
-    public static TheoryData<string> Languages => [.. Codes];
-
     [Theory]
-    [MemberData(nameof(Languages))]
-    public void Every_English_text_is_there_with_the_same_placeholders(string language)
+    [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]
+    public void Every_English_text_is_there_with_the_same_placeholders(AvailableLanguages language)
     {
-        Assert.Equal(Outline(Read(English)), Outline(Read(language)));
+        Assert.Equal(Outline(Read(English)), Outline(Read($"{language}")));
         Assert.Equal(Outline(Read($"Platform/{English}")), Outline(Read($"Platform/{language}")));
     }
 
     [Theory]
-    [MemberData(nameof(Languages))]
-    public void No_text_is_empty(string language)
+    [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]
+    public void No_text_is_empty(AvailableLanguages language)
     {
-        string[] files = [language, $"Platform/{language}", $"Categories/{language}", $"SubCategories/{language}"];
-        var texts = files.Select(Read).Append(Read("Languages")[language]!).SelectMany(Texts);
+        string[] files =
+            [$"{language}", $"Platform/{language}", $"Categories/{language}", $"SubCategories/{language}"];
+        var texts = files.Select(Read).Append(Read("Languages")[$"{language}"]!).SelectMany(Texts);
 
         Assert.All(texts, text => Assert.False(string.IsNullOrWhiteSpace((string?)text), text.GetPath()));
     }
 
     [Theory]
-    [MemberData(nameof(Languages))]
-    public void The_tables_name_their_own_language_and_a_real_culture(string language)
+    [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]
+    public void The_tables_name_their_own_language_and_a_real_culture(AvailableLanguages language)
     {
-        var tables = Read(language);
+        var tables = Read($"{language}");
         var culture = CultureInfo.GetCultureInfo((string)tables["culture"]!, predefinedOnly: true);
-        var ownName = (string)Read("Languages")[language]!["ln"]!;
+        var ownName = (string)Read("Languages")[$"{language}"]!["ln"]!;
 
-        Assert.Equal(language, (string?)tables["code"]);
+        Assert.Equal($"{language}", (string?)tables["code"]);
         Assert.False(culture.IsNeutralCulture);
         Assert.Equal(ownName, culture.Parent.NativeName, ignoreCase: true);
     }
 
     [Theory]
-    [MemberData(nameof(Languages))]
-    public void There_are_at_least_ten_different_praise_words(string language) =>
-        Assert.True(CountDifferent(Read(language)["messages"]!["feedback"]!) >= 10);
+    [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]
+    public void There_are_at_least_ten_different_praise_words(AvailableLanguages language) =>
+        Assert.True(CountDifferent(Read($"{language}")["messages"]!["feedback"]!) >= 10);
 
     [Theory]
-    [MemberData(nameof(Languages))]
-    public void Twelve_categories_have_five_themes_each(string language)
+    [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]
+    public void Twelve_categories_have_five_themes_each(AvailableLanguages language)
     {
         var themes = Read($"SubCategories/{language}").AsArray();
 
@@ -65,12 +61,21 @@ public class TextTableTests
     }
 
     [Fact]
+    public void English_has_every_text_that_the_game_reads()
+    {
+        var read = ShippedContent.Table<Localization>($"Localization/{English}");
+        var members = JsonSerializer.SerializeToNode(read, new JsonSerializerOptions { IncludeFields = true })!;
+
+        Assert.All(Texts(members), text => Assert.False($"{text}" == "", text.GetPath()));
+    }
+
+    [Fact]
     public void The_language_list_offers_every_language_with_English_first()
     {
         var list = Read("Languages").AsObject();
 
         Assert.Equal(English, list.First().Key);
-        Assert.Equal(Codes, list.Select(entry => entry.Key).Order(StringComparer.Ordinal));
+        Assert.Equal(Enum.GetNames<AvailableLanguages>().Order(), list.Select(entry => entry.Key).Order());
         Assert.All(list, entry =>
             Assert.Equal(["ln", "p", "ok", "lo", "l"], entry.Value!.AsObject().Select(text => text.Key)));
     }
@@ -91,5 +96,5 @@ public class TextTableTests
 
     static int CountDifferent(JsonNode list) => list.AsArray().GetValues<string>().Distinct().Count();
 
-    static JsonNode Read(string name) => JsonNode.Parse(File.ReadAllText(Path.Combine(Folder, $"{name}.json")))!;
+    static JsonNode Read(string name) => ShippedContent.Json($"Localization/{name}");
 }

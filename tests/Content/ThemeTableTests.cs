@@ -7,9 +7,10 @@ namespace Tests.Content;
 /// <summary>Holds the theme tables to the levels they cover and the pictures they name.</summary>
 public class ThemeTableTests
 {
-    static readonly JsonNode[] Themes = [.. Table("GameThemes")["list"]!.AsArray()!];
-    static readonly JsonNode[] Homepages = [.. Table("HomepageThemes")["list"]!.AsArray()!];
-    static readonly JsonObject CategoryColours = Table("CategoryColors")["colorData"]!.AsObject();
+    static readonly JsonNode[] Themes = [.. ShippedContent.Json("Configs/GameThemes")["list"]!.AsArray()!];
+    static readonly JsonNode[] Homepages = [.. ShippedContent.Json("Configs/HomepageThemes")["list"]!.AsArray()!];
+    static readonly JsonObject CategoryColours =
+        ShippedContent.Json("Configs/CategoryColors")["colorData"]!.AsObject();
 
     [Fact]
     public void Themes_cover_every_level_and_every_category()
@@ -54,7 +55,4 @@ public class ThemeTableTests
 
     static SKSizeI SizeOf(string folder, JsonNode? name) =>
         SKBitmap.DecodeBounds(Path.Combine(Repository.Content, "Wallpapers", folder, $"{name}.jpg")).Size;
-
-    static JsonNode Table(string name) =>
-        JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.Content, "Configs", name + ".json")))!;
 }

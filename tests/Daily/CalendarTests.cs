@@ -12,7 +12,7 @@ public class CalendarTests
     static Player AtCalendar(Setup? setup = null)
     {
         var player = Player.OnHomepage(20, setup);
-        player.Open("CalendarButton");
+        player.Tap("CalendarButton");
         return player;
     }
 
@@ -58,7 +58,7 @@ public class CalendarTests
         player.Tap("StartDayButton");
         Assert.Equal(70, player.SaveOnDisk.assets.totalTokens);
         Assert.Contains(new CalendarDate(2025, 3, 4),
-            player.SaveOnDisk.GetLevelData(AvailableLanguages.EN).dailyPuzzleData);
+            player.SaveOnDisk.Progress.dailyPuzzleData);
 
         string[] impatientTaps = ["StartDayButton", "Day7", "StartDayButton", "NextMonthButton", "CalendarCloseButton"];
         foreach (var name in impatientTaps)
@@ -68,7 +68,7 @@ public class CalendarTests
         player.UntilScene(Scenes.Game);
 
         Assert.Equal(new CalendarDate(2025, 3, 4), References.Common.CurrentDailyPuzzleSelection.date);
-        Assert.Equal(70, player.Wealth.Token);
+        Assert.Equal(70, player.Save.Wealth.Token);
     }
 
     [Fact]
@@ -82,28 +82,27 @@ public class CalendarTests
         player.Wait(3);
         Assert.Equal(Scenes.Homepage, player.Scene);
 
-        player.Open("CalendarButton");
+        player.Tap("CalendarButton");
         player.Tap("Day4");
         player.SolvePuzzleBehind("StartDayButton");
-        Assert.Equal(150, player.Wealth.Token);
+        Assert.Equal(150, player.Save.Wealth.Token);
     }
 
     [Fact]
     public void Without_the_price_nothing_is_bought_until_a_video_has_earned_it()
     {
-        using var player = AtCalendar(new Setup { Save = save => save.assets.totalTokens = 49 }.WithNoSpinsLeft());
+        using var player = AtCalendar(new Setup { Save = save => save.assets.totalTokens = 49 }.WithSpinsLeft(0));
         player.Tap("Day4");
         player.Tap("StartDayButton");
-        Assert.Equal((49, Status.PlayableButLocked), (player.Wealth.Token, player.StatusOf(4)));
+        Assert.Equal((49, Status.PlayableButLocked), (player.Save.Wealth.Token, player.StatusOf(4)));
 
-        player.Wait(1);
         player.Tap("WatchVideoButton");
         player.Tap("AdContinueButton");
         player.Tap("ClaimPrizeButton");
-        player.Until(() => player.Wealth.Token == 99);
+        player.Until(() => player.Save.Wealth.Token == 99);
         player.Tap("StartDayButton");
         player.UntilScene(Scenes.Game);
-        Assert.Equal(49, player.Wealth.Token);
+        Assert.Equal(49, player.Save.Wealth.Token);
     }
 
     [Fact]
@@ -116,7 +115,7 @@ public class CalendarTests
 
         player.Tap("CalendarCloseButton");
         player.UntilScene(Scenes.Homepage);
-        player.Open("DailyPuzzleButton");
+        player.Tap("DailyPuzzleButton");
         player.Tap("Day18");
         Assert.False(player.CanTap("StartDayButton"));
         player.Get<CalendarController>().ToDailyPuzzle(player.Get<Calendar>().SelectedCalendarDay);
@@ -136,12 +135,12 @@ public class CalendarTests
         player.Host.Skip(TimeSpan.FromMinutes(3));
         player.Wait(0.5f);
         if (!staysOpen)
-            player.Open("CalendarButton");
+            player.Tap("CalendarButton");
 
         player.Tap("StartDayButton");
         player.UntilScene(Scenes.Game);
         Assert.Equal(new DateTime(2025, month, day).AddDays(1), References.Common.CurrentDailyPuzzleSelection.date);
-        Assert.Equal(200, player.Wealth.Token);
+        Assert.Equal(200, player.Save.Wealth.Token);
     }
 
     [Fact]
@@ -173,9 +172,9 @@ public class CalendarTests
         Assert.Equal(("JANUARY", "0\nwords"), (player.Get<Calendar>().monthText.Text, player.Read("MonthWords")));
         var words = player.SolvePuzzleBehind("StartDayButton");
 
-        var saved = player.SaveOnDisk.GetLevelData(AvailableLanguages.EN);
+        var saved = player.SaveOnDisk.Progress;
         Assert.Equal([new CalendarDate(2026, 1, 1)], saved.dailyPuzzleData.Keys);
         Assert.Equal(words, Assert.Single(saved.dailyPuzzleMonthlyTargetData).Value.currentProgress);
-        Assert.Equal(200, player.Wealth.Token);
+        Assert.Equal(200, player.Save.Wealth.Token);
     }
 }

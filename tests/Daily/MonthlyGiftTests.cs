@@ -10,8 +10,7 @@ public class MonthlyGiftTests
 {
     static Player WithWords(int words, int step) => Player.OnHomepage(20, new Setup
     {
-        Save = save => save.GetLevelData(AvailableLanguages.EN)
-            .GetDailyPuzzleMonthlyTargetData(new(2025, 3)).SetValues(words, step, step),
+        Save = save => save.Progress.GetDailyPuzzleMonthlyTargetData(new(2025, 3)).SetValues(words, step, step),
     });
 
     static PrizePayload GiftOf(int step) => References.Common.targetsConfig.GetPrizes(Targets.DailyPuzzleGifts, step);
@@ -25,9 +24,9 @@ public class MonthlyGiftTests
     public void The_bar_runs_on_from_the_old_figure_and_a_marker_reached_gives_its_gift(int before, int step, bool gift)
     {
         using var player = WithWords(before, step);
-        var wealth = player.Wealth;
+        var wealth = player.Save.Wealth;
         var after = Math.Min(250, before + player.SolvePuzzleBehind("DailyPuzzleButton"));
-        player.Until(() => player.Find("MonthWords") != null);
+        player.UntilShown("MonthWords");
         var fill = player.Get<PrizeProgressController>().progressFillImage;
         Assert.Equal(($"{before}\nwords", before / 250f), (player.Read("MonthWords"), fill.FillAmount));
 
@@ -38,7 +37,7 @@ public class MonthlyGiftTests
         }
         player.UntilTappable("WideHomeButton");
         Assert.Equal(($"{after}\nwords", after / 250f), (player.Read("MonthWords"), fill.FillAmount));
-        Assert.Equal(gift ? wealth.Plus(GiftOf(step)) : wealth, player.Wealth);
+        Assert.Equal(gift ? wealth.Plus(GiftOf(step)) : wealth, player.Save.Wealth);
     }
 
     [Theory]
@@ -50,7 +49,7 @@ public class MonthlyGiftTests
     public void Words_and_gift_arrive_once_however_the_player_leaves(string? lastTap, bool isKilled)
     {
         using var player = WithWords(94, 1);
-        var expected = player.Wealth.Plus(GiftOf(1));
+        var expected = player.Save.Wealth.Plus(GiftOf(1));
         var words = player.SolvePuzzleBehind("DailyPuzzleButton");
         if (lastTap != null)
             player.Tap("OpenGiftButton");
@@ -62,16 +61,16 @@ public class MonthlyGiftTests
         else
             player.PressBack();
         player.UntilTappable("CalendarButton");
-        Assert.Equal((94 + words, expected), (player.WordsOf(2025, 3), player.Wealth));
+        Assert.Equal((94 + words, expected), (player.WordsOf(2025, 3), player.Save.Wealth));
         player.Restart();
-        Assert.Equal((94 + words, expected), (player.WordsOf(2025, 3), player.Wealth));
+        Assert.Equal((94 + words, expected), (player.WordsOf(2025, 3), player.Save.Wealth));
     }
 
     [Fact]
     public void A_puzzle_counts_for_its_own_month_and_the_arrows_show_each_month_s_words()
     {
         using var player = WithWords(20, 0);
-        player.Open("CalendarButton");
+        player.Tap("CalendarButton");
         player.Tap("PreviousMonthButton");
         var words = player.SolvePuzzleBehind("StartDayButton");
         var played = References.Common.CurrentDailyPuzzleSelection;

@@ -10,7 +10,7 @@ public class TaskWindowTests
     {
         var player = Player.OnHomepage(42, setup);
         player.Save.dailyTaskData.UpdateTaskProgression(TaskType.FindWords, wordsFound);
-        player.Open("TasksButton");
+        player.Tap("TasksButton");
         return player;
     }
 
@@ -28,20 +28,20 @@ public class TaskWindowTests
         if (showcaseClaimed)
         {
             player.Tap("ClaimPrizeButton");
-            player.Until(() => player.Wealth.Token == 210);
+            player.Until(() => player.Save.Wealth.Token == 210);
             player.Tap("TasksCloseButton");
         }
 
         player.Restart();
-        player.Open("TasksButton");
+        player.Tap("TasksButton");
         player.UntilTappable("PlayFindWords");
-        Assert.Equal(210, player.Wealth.Token);
+        Assert.Equal(210, player.Save.Wealth.Token);
     }
 
     [Fact]
     public void The_video_task_can_be_climbed_to_its_tick_even_after_a_broken_off_video()
     {
-        using var player = AtTasks(new Setup().WithNoSpinsLeft());
+        using var player = AtTasks(new Setup().WithSpinsLeft(0));
         player.Tap("PlayWatchRewardedAd");
         player.Tap("AdCloseButton");
         foreach (var videos in new[] { 1, 2 })
@@ -56,7 +56,7 @@ public class TaskWindowTests
             player.Tap("ClaimPrizeButton");
         }
 
-        player.Until(() => player.Wealth.Token == 250);
+        player.Until(() => player.Save.Wealth.Token == 250);
         var row = Row(player, TaskType.WatchRewardedAd);
         Assert.Equal(DailyTaskWindow.CompletedColor, row.bgImage.Color);
         Assert.Equal((true, false, false), (row.completedImage.IsLive, row.playButton.IsLive, row.giftButton.IsLive));
@@ -68,16 +68,16 @@ public class TaskWindowTests
         using var player = AtTasks(wordsFound: 3);
         player.Tap("TasksCloseButton");
         player.Host.Skip(TimeSpan.FromHours(13));
-        player.Open("TasksButton");
+        player.Tap("TasksButton");
         Assert.Null(player.Find("TaskCompleteNewRegularLevel"));
         Assert.Equal("0/15", Row(player, TaskType.FindWords).progressText.Text);
 
-        player.Open("PlayCompleteDailyPuzzle");
+        player.Tap("PlayCompleteDailyPuzzle");
         player.SolvePuzzleBehind("StartDayButton");
         player.Tap("CompletionHomeButton");
         player.Tap("Present1");
         player.Tap("ClaimPrizeButton");
-        player.Open("TasksButton");
+        player.Tap("TasksButton");
         player.UntilTappable("ClaimCompleteDailyPuzzle");
     }
 
@@ -105,7 +105,7 @@ public class TaskWindowTests
         player.Poke("ClaimFindWords");
         Assert.Null(player.Find("DailyTasksTutorial"));
         player.Tap("ClaimPrizeButton");
-        player.Until(() => player.Wealth.Token == 210);
+        player.Until(() => player.Save.Wealth.Token == 210);
         player.Tap("TasksCloseButton");
         player.UntilTappable("StartButton");
     }

@@ -11,14 +11,14 @@ public class WeekTests
     [Fact]
     public void Each_day_of_a_week_brings_a_present_six_spins_and_the_next_set_of_tasks()
     {
-        using var player = Player.OnHomepage(20, new Setup().WithNoSpinsLeft());
+        using var player = Player.OnHomepage(20, new Setup().WithSpinsLeft(0));
         foreach (var taskSet in new[] { 1, 2, 3, 4, 5, 6, 0 })
         {
-            var before = player.Wealth;
+            var before = player.Save.Wealth;
             player.Restart(after: TimeSpan.FromDays(1));
             player.Tap("Present2");
             player.Tap("ClaimPrizeButton");
-            player.Until(() => player.Wealth != before);
+            player.Until(() => player.Save.Wealth != before);
 
             var tasks = player.Save.dailyTaskData;
             Assert.Equal(taskSet, tasks.lastPlayedTaskId);
@@ -33,7 +33,7 @@ public class WeekTests
     [Fact]
     public void A_clock_set_back_hands_out_nothing_anew_and_forgets_no_solved_day()
     {
-        using var player = Player.OnHomepage(20, new Setup().WithNoSpinsLeft());
+        using var player = Player.OnHomepage(20, new Setup().WithSpinsLeft(0));
         var words = player.SolvePuzzleBehind("DailyPuzzleButton");
         var (noon, taskSet) = (player.Host.Now, player.Save.dailyTaskData.lastPlayedTaskId);
 
@@ -59,11 +59,11 @@ public class WeekTests
             player.UntilTappable("ClaimPrizeButton");
             Assert.NotNull(player.Find("FortuneWheel"));
             var slice = player.SliceAtPointer;
-            var (won, expected) = (slice.Data, player.Wealth.Plus(slice.Prize()));
+            var (won, expected) = (slice.Data, player.Save.Wealth.Plus(slice.Prize()));
 
             player.Tap("ClaimPrizeButton");
             player.UntilTappable(shots > 1 ? "SpinButton" : "StartButton");
-            Assert.Equal(expected, player.Wealth);
+            Assert.Equal(expected, player.Save.Wealth);
             Assert.NotEqual(won, slice.Data);
             Assert.Equal(slice.Data, player.SaveOnDisk.assets.wheelOfFortuneSliceData![slice.Index]);
         }
@@ -74,10 +74,10 @@ public class WeekTests
     static void ClaimVideoTask(Player player)
     {
         var tier = player.Save.dailyTaskData.progressByTask![TaskType.WatchRewardedAd].taskTargetAndPrizes[0];
-        var expected = player.Wealth.Plus(tier.prizes.AsPayload());
-        player.Open("TasksButton");
+        var expected = player.Save.Wealth.Plus(tier.prizes.AsPayload());
+        player.Tap("TasksButton");
         player.Tap("ClaimWatchRewardedAd");
         player.Tap("ClaimPrizeButton");
-        player.Until(() => player.Wealth == expected);
+        player.Until(() => player.Save.Wealth == expected);
     }
 }

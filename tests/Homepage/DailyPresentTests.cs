@@ -1,6 +1,4 @@
 using Game.Data;
-using Game.Enums;
-using Game.Serialized;
 using Game.UI;
 using Playtest;
 
@@ -29,17 +27,17 @@ public class DailyPresentTests
         using var player = Player.OnHomepage(20);
         for (var day = 0; day < 7; day++)
         {
-            var before = Wealth(player.Save);
+            var before = player.Save.Wealth;
             player.Restart(after: TimeSpan.FromHours(23));
             player.Tap($"Present{day % 3 + 1}");
             player.Tap("ClaimPrizeButton");
-            player.Until(() => player.CanTap("StartButton"));
-            var after = Wealth(player.Save);
+            player.UntilTappable("StartButton");
+            var after = player.Save.Wealth;
             AssertOnePresent(before, after);
 
             player.Restart(after: TimeSpan.FromHours(1));
-            player.Until(() => player.CanTap("StartButton"));
-            Assert.Equal(after, Wealth(player.Save));
+            player.UntilTappable("StartButton");
+            Assert.Equal(after, player.Save.Wealth);
         }
     }
 
@@ -50,7 +48,7 @@ public class DailyPresentTests
     public void A_chosen_present_is_kept_once_however_soon_the_game_ends(float seconds, bool claimed)
     {
         using var player = Player.OnHomepage(20, presentDue);
-        var before = Wealth(player.Save);
+        var before = player.Save.Wealth;
         player.Tap("Present2");
         player.Wait(seconds);
         if (claimed)
@@ -58,16 +56,16 @@ public class DailyPresentTests
 
         player.Restart();
 
-        player.Until(() => player.CanTap("StartButton"));
-        AssertOnePresent(before, Wealth(player.Save));
+        player.UntilTappable("StartButton");
+        AssertOnePresent(before, player.Save.Wealth);
     }
 
     [Fact]
     public void Only_the_first_box_chosen_opens()
     {
         using var player = Player.OnHomepage(20, presentDue);
-        var before = Wealth(player.Save);
-        var (second, third) = (Center(player, "Present2"), Center(player, "Present3"));
+        var before = player.Save.Wealth;
+        var (second, third) = (player.CenterOf("Present2"), player.CenterOf("Present3"));
 
         player.Tap("Present1");
         player.Host.Tap(second);
@@ -76,18 +74,13 @@ public class DailyPresentTests
         player.Wait(5);
 
         Assert.True(player.CanTap("StartButton"));
-        AssertOnePresent(before, Wealth(player.SaveOnDisk));
+        AssertOnePresent(before, player.SaveOnDisk.Wealth);
     }
 
-    static System.Numerics.Vector2 Center(Player player, string name) => Reach.CenterOf(player.Find(name)!.Transform);
-
-    static (int Tokens, int Hints) Wealth(SaveData save) =>
-        (save.assets.totalTokens, Enum.GetValues<Hints>().Sum(hint => save.assets.GetHintData(hint).field1));
-
-    static void AssertOnePresent((int Tokens, int Hints) before, (int Tokens, int Hints) after)
+    static void AssertOnePresent(PrizePayload before, PrizePayload after)
     {
         var presents = Game.GameConfiguration.Root.Rewards.DailyPresentAmounts
-            .Select(tokens => (tokens, 0)).Append((0, 1));
-        Assert.Contains((after.Tokens - before.Tokens, after.Hints - before.Hints), presents);
+            .Select(tokens => new PrizePayload(tokens, 0, 0)).Concat([new(0, 1, 0), new(0, 0, 1)]);
+        Assert.Contains(after, presents.Select(present => before.Plus(present)));
     }
 }

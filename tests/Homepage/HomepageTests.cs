@@ -30,10 +30,10 @@ public class HomepageTests
         player.Solve();
         player.PressBack();
 
-        player.Until(() => player.CanTap("DailyPuzzleButton"));
+        player.UntilTappable("DailyPuzzleButton");
         Assert.Equal($"Level {level + 1}", player.Read("StartButton"));
         player.Tap("ProgressButton");
-        player.Until(() => player.CanTap($"Level{level + 1}"));
+        player.UntilTappable($"Level{level + 1}");
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public class HomepageTests
         using var player = Player.OnHomepage(5);
         player.PressBack();
         player.Tap("QuitNoButton");
-        player.Until(() => player.CanTap("StartButton"));
+        player.UntilTappable("StartButton");
         Assert.False(player.Host.HasQuit);
 
         player.PressBack();
@@ -59,8 +59,7 @@ public class HomepageTests
             {
                 save.lastNotificationSentTime = lateEvening.AddDays(-1);
                 save.isRewardedUnlocked = true;
-                save.completedTutorials.Remove(TutorialSteps.DailyPuzzle);
-                save.completedTutorials.Remove(TutorialSteps.DailyTasks);
+                save.Forget(TutorialSteps.DailyPuzzle, TutorialSteps.DailyTasks);
             },
         });
 
@@ -74,11 +73,11 @@ public class HomepageTests
         player.Wait(2);
         player.Tap("WheelCloseButton");
 
-        player.Until(() => player.CanTap("CalendarButton"));
+        player.UntilTappable("CalendarButton");
         Assert.True(player.SaveOnDisk.IsTutorialCompleted(TutorialSteps.DailyPuzzle));
 
         player.Tap("StartButton");
-        player.Until(() => Game.References.Common.IsGameRunning);
+        player.UntilPlaying();
         player.Tap("HomeButton");
         player.UntilScene(Scenes.Homepage);
         player.Wait(3);
@@ -90,8 +89,7 @@ public class HomepageTests
     {
         using var player = Player.OnHomepage(9, new Setup
         {
-            Save = save => save.completedTutorials
-                .RemoveAll(step => step is TutorialSteps.DailyPuzzle or TutorialSteps.DailyTaskClaim),
+            Save = save => save.Forget(TutorialSteps.DailyPuzzle, TutorialSteps.DailyTaskClaim),
         });
         player.Save.dailyTaskData.UpdateTaskProgression(TaskType.FindWords, 5);
         player.Tap("StartButton");
@@ -106,7 +104,7 @@ public class HomepageTests
         player.Tap("TasksTutorialBackground");
         player.Tap("ClaimPrizeButton");
         player.Tap("TasksCloseButton");
-        player.Until(() => player.CanTap("StartButton"));
+        player.UntilTappable("StartButton");
     }
 
     [Fact]
@@ -122,7 +120,7 @@ public class HomepageTests
 
         foreach (var button in (string[])["TasksButton", "ClaimFindWords", "ClaimPrizeButton", "TasksCloseButton"])
             player.Tap(button);
-        player.Until(() => player.CanTap("TasksButton"));
+        player.UntilTappable("TasksButton");
         Assert.Null(player.Find("TasksBadge"));
 
         player.Host.Skip(TimeSpan.FromDays(1));
@@ -140,7 +138,7 @@ public class HomepageTests
         player.Solve();
         player.Tap("WideHomeButton");
 
-        player.Until(() => player.CanTap("DailyPuzzleButton"));
+        player.UntilTappable("DailyPuzzleButton");
         Assert.Null(player.Find("NewBadge"));
     }
 
@@ -149,7 +147,6 @@ public class HomepageTests
     {
         using var player = Player.OnHomepage(9, WithPuzzleTask(calendarLocked: true));
         player.Tap("TasksButton");
-        player.Wait(0.5f);
 
         player.Tap("PlayCompleteDailyPuzzle");
         player.Wait(1);
@@ -167,7 +164,7 @@ public class HomepageTests
     [InlineData("WheelButton", "MessageOkButton")]
     public void A_window_reopened_while_it_closes_stays_open_and_closes_again(string open, string close)
     {
-        using var player = Player.OnHomepage(20, new Setup().WithNoSpinsLeft());
+        using var player = Player.OnHomepage(20, new Setup().WithSpinsLeft(0));
         player.Tap(open);
         player.Wait(1);
         player.Tap(close);
@@ -193,7 +190,7 @@ public class HomepageTests
             "TasksCloseButton", "PlayCompleteDailyPuzzle", "WheelButton", "MessageOkButton",
         ];
         string[] windows = ["Settings", "ProgressMenu", "CalendarWindow", "DailyTasks", "Message"];
-        using var player = Player.OnHomepage(level, WithPuzzleTask(calendarLocked: level < 10).WithNoSpinsLeft());
+        using var player = Player.OnHomepage(level, WithPuzzleTask(calendarLocked: level < 10).WithSpinsLeft(0));
         var random = new Random(level);
 
         for (var flurry = 0; flurry < 60; flurry++)
@@ -215,7 +212,7 @@ public class HomepageTests
     public void The_calendar_keeps_its_dimmer_when_an_offer_of_tokens_closes()
     {
         var setup = new Setup { Save = save => save.assets.totalTokens = 0 };
-        using var player = Player.OnHomepage(20, setup.WithNoSpinsLeft());
+        using var player = Player.OnHomepage(20, setup.WithSpinsLeft(0));
         foreach (var button in (string[])["CalendarButton", "Day3", "StartDayButton", "VideoOfferCloseButton"])
         {
             player.Tap(button);
@@ -232,7 +229,7 @@ public class HomepageTests
     public void Midnight_behind_the_countdown_brings_new_spins_and_a_new_puzzle(bool minimised)
     {
         var setup = new Setup { Date = lateEvening, Save = StartTodaysPuzzle };
-        using var player = Player.OnHomepage(20, setup.WithNoSpinsLeft());
+        using var player = Player.OnHomepage(20, setup.WithSpinsLeft(0));
         Assert.Null(player.Find("NewBadge"));
         player.Tap("WheelButton");
         Assert.StartsWith("00:00:5", player.Read("Countdown"));
@@ -257,7 +254,7 @@ public class HomepageTests
     [Fact]
     public void The_wheel_opens_after_a_midnight_that_no_countdown_saw()
     {
-        using var player = Player.OnHomepage(20, new Setup { Date = lateEvening }.WithNoSpinsLeft());
+        using var player = Player.OnHomepage(20, new Setup { Date = lateEvening }.WithSpinsLeft(0));
         player.Host.Skip(TimeSpan.FromMinutes(5));
 
         player.Tap("WheelButton");
@@ -273,11 +270,11 @@ public class HomepageTests
             // The set that follows the first one asks for a daily puzzle.
             save.dailyTaskData.lastPlayedTaskId = 0;
             if (calendarLocked)
-                save.completedTutorials.Remove(TutorialSteps.DailyPuzzle);
+                save.Forget(TutorialSteps.DailyPuzzle);
         },
     };
 
     static void StartTodaysPuzzle(SaveData save) =>
-        save.GetLevelData(AvailableLanguages.EN).dailyPuzzleData[CalendarDate.FromDateTime(lateEvening)] =
+        save.Progress.dailyPuzzleData[CalendarDate.FromDateTime(lateEvening)] =
             new DailyPuzzleData(0, null, lateEvening.Day) { isDirty = true };
 }

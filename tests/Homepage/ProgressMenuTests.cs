@@ -22,9 +22,9 @@ public class ProgressMenuTests
         player.Until(() => player.Level.no == 4);
         player.Restart();
 
-        player.Until(() => player.CanTap("StartButton"));
+        player.UntilTappable("StartButton");
         Assert.Equal("Level 42", player.Read("StartButton"));
-        Assert.Empty(player.Save.GetLevelData(AvailableLanguages.EN).foundLetters);
+        Assert.Empty(player.Save.Progress.foundLetters);
     }
 
     [Theory]
@@ -71,7 +71,7 @@ public class ProgressMenuTests
     public void The_list_scrolls_by_drag_and_by_mouse_wheel()
     {
         using var player = OpenAt(42);
-        var tile = Reach.CenterOf(player.Find("Level40")!.Transform);
+        var tile = player.CenterOf("Level40");
         Assert.False(player.CanTap("Category5"));
 
         player.Host.Drag(tile, tile + new Vector2(0, 300), tile + new Vector2(0, 600));

@@ -38,16 +38,16 @@ public class SettingsTests
     {
         using var player = Player.OnHomepage(5);
         var list = player.Get<LanguagesMenu>();
-        Slide(player, "SettingsButton");
-        Slide(player, "LanguagesButton");
+        player.Tap("SettingsButton");
+        player.Tap("LanguagesButton");
         player.Tap("LanguageDE");
         Assert.Equal("Sprache", list.headerText.Text);
 
-        Slide(player, "LanguagesCloseButton");
-        Slide(player, "LanguagesButton");
+        player.Tap("LanguagesCloseButton");
+        player.Tap("LanguagesButton");
         Assert.Equal("Language", list.headerText.Text);
-        Slide(player, "LanguageOkButton");
-        Slide(player, "SettingsCloseButton");
+        player.Tap("LanguageOkButton");
+        player.Tap("SettingsCloseButton");
 
         Assert.False(list.IsDestroyed);
         Assert.Equal(AvailableLanguages.EN, player.SaveOnDisk.settings.language);
@@ -57,7 +57,7 @@ public class SettingsTests
     public void The_switches_are_saved_when_the_window_closes()
     {
         using var player = Player.OnHomepage(5);
-        Slide(player, "SettingsButton");
+        player.Tap("SettingsButton");
         foreach (var name in (string[])["SoundSwitch", "MusicSwitch", "NotificationsSwitch", "MusicSwitch"])
             player.Tap(name);
         Assert.True(player.SaveOnDisk.settings.soundOn);
@@ -68,20 +68,14 @@ public class SettingsTests
         Assert.Equal((false, true, false), (saved.soundOn, saved.musicOn, saved.notificationsOn));
     }
 
-    static void Slide(Player player, string button)
-    {
-        player.Tap(button);
-        player.Wait(0.4f);
-    }
-
     static void ChangeLanguage(Player player, AvailableLanguages language)
     {
-        Slide(player, "SettingsButton");
-        Slide(player, "LanguagesButton");
+        player.Tap("SettingsButton");
+        player.Tap("LanguagesButton");
         player.Tap($"Language{language}");
         player.Tap("LanguageOkButton");
         Assert.False(player.CanTap("LanguagesCloseButton"));
         player.UntilScene(Scenes.Homepage);
-        player.Until(() => player.CanTap("StartButton"));
+        player.UntilTappable("StartButton");
     }
 }

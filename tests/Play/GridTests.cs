@@ -3,18 +3,16 @@ using Engine;
 using Game.Controllers;
 using Game.UI;
 using Playtest;
-using Playtest.Tours;
+using static Playtest.SampleLevels;
 
 namespace Tests.Play;
 
 public class GridTests
 {
-    const string Star = "ATRS,4,STAR3A1ART";
-
     [Fact]
     public void Found_words_and_the_shuffled_wheel_survive_a_restart()
     {
-        using var player = Player.AtLevel(4);
+        using var player = Player.AtLevel(4, new Setup { LevelText = Star });
         player.Spell("STAR");
         player.Tap("ShuffleButton");
         var order = player.Wheel.AllLetters.OrderBy(letter => letter.UniquePosition.index).Select(Text).ToList();
@@ -38,7 +36,7 @@ public class GridTests
         player.Spell("STAR");
         player.Spell("TAR");
 
-        Assert.Equal(6, player.SaveOnDisk.levelDataDictionary.Values.Single().foundLetters.Count);
+        Assert.Equal(6, player.SaveOnDisk.Progress.foundLetters.Count);
     }
 
     [Fact]
@@ -115,9 +113,9 @@ public class GridTests
     }
 
     [Theory]
-    [InlineData(LevelTour.LargestLevel, false, 78)]
-    [InlineData(LevelTour.LargestLevel, true, 62)]
-    [InlineData("TCA,3,2C2AACT", true, 200)]
+    [InlineData(Largest, false, 78)]
+    [InlineData(Largest, true, 62)]
+    [InlineData(CatAndAct, true, 200)]
     public void Top_bar_grid_bubble_and_wheel_keep_clear_of_each_other(string level, bool hasBanner, float leastTile)
     {
         var setup = new Setup { LevelText = level, Save = save => save.isBannerUnlocked = hasBanner };

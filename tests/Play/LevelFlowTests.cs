@@ -4,6 +4,7 @@ using Game.Controllers;
 using Game.Enums;
 using Game.UI;
 using Playtest;
+using static Playtest.SampleLevels;
 
 namespace Tests.Play;
 
@@ -14,7 +15,7 @@ public class LevelFlowTests
     [Fact]
     public void Play_begins_after_the_intro_also_when_the_last_level_was_left_in_mid_stroke()
     {
-        using var player = Player.AtLevel(4);
+        using var player = Player.AtLevel(4, new Setup { LevelText = Star });
         player.Hold("ST");
         player.PressBack();
         player.Lift();
@@ -38,14 +39,14 @@ public class LevelFlowTests
     [InlineData(39, true, true, true)]
     public void A_new_level_advances_the_save_when_its_outro_ends(int level, bool rewarded, bool banner, bool inters)
     {
-        using var player = Player.AtLevel(level);
+        using var player = Player.AtLevel(level, new Setup { LevelText = Star });
         player.Solve();
         player.Wait(3.4f);
         Assert.Equal(level, Common.LastSavedLevelData.no);
 
         player.Wait(0.1f);
         var save = player.SaveOnDisk;
-        var record = save.GetLevelData(AvailableLanguages.EN);
+        var record = save.Progress;
         Assert.Equal((level + 1, 1, 0), (record.no, record.GetGiftData().currentProgress, record.foundLetters.Count));
         Assert.Equal(
             (rewarded, banner, inters), (save.isRewardedUnlocked, save.isBannerUnlocked, save.isIntersUnlocked));
@@ -80,6 +81,7 @@ public class LevelFlowTests
     {
         using var player = Player.AtLevel(30);
         var wallpaper = player.Get<UIController>().CurrentTheme;
+        Common.Levels[4] = Star;
         Common.CurrentLevel = Common.GetLevel(4);
         Reload(player);
         Assert.Equal(("Level 4", wallpaper), (player.Read("LevelName"), player.Get<UIController>().CurrentTheme));
@@ -101,7 +103,7 @@ public class LevelFlowTests
         Assert.Equal("Day 18", player.Read("LevelName"));
 
         player.Solve();
-        var record = player.SaveOnDisk.GetLevelData(AvailableLanguages.EN);
+        var record = player.SaveOnDisk.Progress;
         Assert.True(Assert.Single(record.dailyPuzzleData).Value.isCompleted);
         Assert.Equal((30, 0), (record.no, record.foundLetters.Count));
     }
@@ -123,7 +125,7 @@ public class LevelFlowTests
     [Fact]
     public void A_level_that_opens_with_nothing_left_to_find_ends_by_itself()
     {
-        using var player = Player.AtLevel(4);
+        using var player = Player.AtLevel(4, new Setup { LevelText = Star });
         player.Solve();
         player.Wait(1);
         Reload(player);
@@ -139,8 +141,7 @@ public class LevelFlowTests
         player.Tap("RandomHintButton");
         player.Tap("RandomHintButton");
         player.Tap("ChosenHintButton");
-        player.Wait(0.4f);
-        player.Host.Tap(Reach.CenterOf(player.Grid.GetRandomUnfoundCell()!.Transform));
+        player.TapCell(player.HiddenCells.Single());
         player.Wait(0.32f);
         player.Hold("ST");
         Assert.Equal("ST", player.Wheel.SelectedWord);

@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Engine;
 using Game;
-using Game.Controllers;
 using Game.Enums;
 using Game.Serialized;
 using Playtest;
@@ -10,16 +9,13 @@ namespace Tests.Play;
 
 public sealed class NewPlayerTests : IDisposable
 {
-    readonly Player player = Player.New(new Setup
-    {
-        Services = all => all with { RemoteConfig = new ScriptedRemoteConfig(StartAdsEarly) },
-    });
+    readonly Player player = Player.New(new Setup().WithRemoteConfig(StartAdsEarly));
 
     static string Wallpaper => Camera.Main!.Backdrop!.Sprite!.Name;
 
     int Tokens => player.SaveOnDisk.assets.totalTokens;
 
-    LevelData Progress => player.SaveOnDisk.GetLevelData(AvailableLanguages.EN);
+    LevelData Progress => player.SaveOnDisk.Progress;
 
     [Fact]
     public void A_new_player_gets_through_the_first_twelve_levels_by_pointer_alone()
@@ -56,7 +52,7 @@ public sealed class NewPlayerTests : IDisposable
         player.Tap("LanguageEN");
         player.Tap("ProceedButton");
         Enter(1);
-        player.Until(() => player.Find("TutorialHand") != null);
+        player.UntilShown("TutorialHand");
         Assert.Contains(player.Level.GetAllWords().First(), player.Read("TutorialText"));
         Assert.All(["RandomHintButton", "ChosenHintButton", "BucketButton"], name => Assert.False(player.CanTap(name)));
         Finish();
@@ -99,10 +95,10 @@ public sealed class NewPlayerTests : IDisposable
         player.Tap("TutorialHintButton");
         Assert.Equal(hidden - 1, player.HiddenCells.Count);
         player.Tap("RandomHintButton");
-        Assert.Equal((hidden - 2, "1"), (player.HiddenCells.Count, Badge(Hints.UnlockRandomLetter)));
+        Assert.Equal((hidden - 2, "1"), (player.HiddenCells.Count, player.BadgeOf(Hints.UnlockRandomLetter)));
 
         player.Solve();
-        player.Until(() => player.CanTap("ContinueButton"));
+        player.UntilTappable("ContinueButton");
         var turnedUp = Wallpaper;
         Assert.NotEqual(wallpaper, turnedUp);
         player.Tap("ContinueButton");
@@ -119,7 +115,7 @@ public sealed class NewPlayerTests : IDisposable
         player.Tap("TutorialHintButton");
         player.TapCell(cell);
         player.Until(() => cell.IsFound);
-        Assert.Equal("2", Badge(Hints.UnlockDesiredLetter));
+        Assert.Equal("2", player.BadgeOf(Hints.UnlockDesiredLetter));
         Finish(withGift: true);
     }
 
@@ -136,7 +132,7 @@ public sealed class NewPlayerTests : IDisposable
 
         Enter(8);
         Assert.Equal([word], player.Grid.FoundWords);
-        Assert.Equal((tokens, "2"), (Tokens, Badge(Hints.UnlockRandomLetter)));
+        Assert.Equal((tokens, "2"), (Tokens, player.BadgeOf(Hints.UnlockRandomLetter)));
         Finish();
     }
 
@@ -167,7 +163,7 @@ public sealed class NewPlayerTests : IDisposable
     void MeetTheThreeKindsOfAd()
     {
         Enter(11);
-        player.Until(() => player.CanTap("AdBannerButton"));
+        player.UntilTappable("AdBannerButton");
 
         var tokens = Tokens;
         player.Tap("VideoButton");
@@ -189,16 +185,16 @@ public sealed class NewPlayerTests : IDisposable
     void Enter(int levelNo)
     {
         player.UntilScene(Scenes.Game);
-        player.Until(() => References.Common.IsGameRunning);
+        player.UntilPlaying();
         Assert.Equal($"Level {levelNo}", player.Read("LevelName"));
     }
 
     void AnswerBeforePlay(string button)
     {
-        player.Until(() => player.CanTap(button), what: button);
+        player.UntilTappable(button);
         Assert.False(References.Common.IsGameRunning);
         player.Tap(button);
-        player.Until(() => References.Common.IsGameRunning);
+        player.UntilPlaying();
     }
 
     void Finish(bool withGift = false)
@@ -208,6 +204,4 @@ public sealed class NewPlayerTests : IDisposable
             player.Tap("ClaimPrizeButton");
         player.Tap("ContinueButton");
     }
-
-    string Badge(Hints kind) => player.Get<HintsController>().Hints[kind].amountImage.GetInChildren<Label>().Text;
 }

@@ -1,7 +1,6 @@
 using Engine;
 using Game;
 using Game.Enums;
-using Game.Serialized;
 using Game.UI;
 using Playtest;
 
@@ -16,30 +15,27 @@ public class CompletionTests
     public void The_gift_is_due_once_its_target_of_three_is_reached_or_passed(int levelsBefore, bool isDue)
     {
         using var player = Player.AtLevel(2);
-        Progress(player.Save).GetGiftData().currentProgress = levelsBefore;
+        player.Save.Progress.GetGiftData().currentProgress = levelsBefore;
         player.Solve();
         if (isDue)
             player.Tap("ClaimPrizeButton");
-        player.Until(() => player.CanTap("ContinueButton"));
+        player.UntilTappable("ContinueButton");
 
         Assert.Equal(isDue ? "3/3" : "2/3", player.Read("GiftRow"));
         Assert.Equal(isDue ? 250 : 200, player.SaveOnDisk.assets.totalTokens);
-        Assert.Equal(isDue ? 1 : 0, Progress(player.SaveOnDisk).GetGiftData().level);
+        Assert.Equal(isDue ? 1 : 0, player.SaveOnDisk.Progress.GetGiftData().level);
     }
 
     [Fact]
     public void The_continue_button_names_the_level_that_it_starts_also_after_the_last()
     {
-        int last;
-        using (var first = Player.AtLevel(2))
-            last = References.Common.Levels.Count;
-
+        const int last = 1500;
         using var player = Player.AtLevel(last - 1);
         player.Host.IsNetworkReachable = false;
         for (var round = 0; round < 2; round++)
         {
             player.Solve();
-            player.Until(() => player.CanTap("ContinueButton"));
+            player.UntilTappable("ContinueButton");
             Assert.Equal($"Level {last}", player.Read("ContinueButton"));
             Continue(player);
             Assert.Equal(last, player.Level.no);
@@ -56,7 +52,7 @@ public class CompletionTests
         References.Common.PrepareDailyPuzzleDataForGivenDate(player.Host.Now);
         References.Common.CurrentDailyPuzzleSelection.data.isCompleted = isSolved;
         player.Solve();
-        player.Until(() => player.CanTap("ContinueButton"));
+        player.UntilTappable("ContinueButton");
         Assert.Equal(isOffered, player.CanTap("DailyTeaserButton"));
         if (!isOffered)
             return;
@@ -70,7 +66,7 @@ public class CompletionTests
     public void Interstitials_leave_out_the_level_that_unlocks_them_and_never_come_twice_in_a_row()
     {
         using var player = Player.AtLevel(39);
-        Progress(player.Save).giftsTargetData = new(currentProgress: 0, level: 10, 0);
+        player.Save.Progress.giftsTargetData = new(currentProgress: 0, level: 10, 0);
         var levelsWithAd = new List<int>();
         for (var level = 39; level <= 43; level++)
         {
@@ -91,13 +87,13 @@ public class CompletionTests
     {
         using var player = Player.AtLevel(41, new Setup { Save = save => save.isIntersUnlocked = true });
         player.Solve();
-        player.Until(() => player.CanTap("AdContinueButton"));
+        player.UntilTappable("AdContinueButton");
         Assert.DoesNotContain("PositiveBlip", player.Heard);
         player.Wait(30);
         Assert.Contains("PositiveBlip", player.Heard);
 
         player.Tap("AdContinueButton");
-        player.Until(() => player.CanTap("ContinueButton"));
+        player.UntilTappable("ContinueButton");
         Assert.Single(player.Heard, "PositiveBlip");
     }
 
@@ -106,7 +102,7 @@ public class CompletionTests
     {
         using var player = Player.AtLevel(5);
         player.Solve();
-        player.Until(() => player.CanTap("ContinueButton"));
+        player.UntilTappable("ContinueButton");
         var screen = player.Get<RegularGameCompletionScreen>();
         Assert.Equal("5/5", player.Read("WallpaperRow"));
         Assert.True(screen.nextWallpaperTickImage.Object.IsActive);
@@ -115,12 +111,10 @@ public class CompletionTests
         References.Common.CurrentLevel = References.Common.GetLevel(2);
         Continue(player);
         player.Solve();
-        player.Until(() => player.CanTap("ContinueButton"));
+        player.UntilTappable("ContinueButton");
         Assert.Equal("Level 3", player.Read("ContinueButton"));
         Assert.Equal(0, player.Get<RegularGameCompletionScreen>().progressContainer.Alpha);
     }
-
-    static LevelData Progress(SaveData save) => save.GetLevelData(AvailableLanguages.EN);
 
     static void Continue(Player player)
     {

@@ -61,7 +61,6 @@ public class OfferTests
         using var player = Player.OnHomepage(20);
         var offer = player.Get<VideoAdPopup>();
         offer.Show(50);
-        player.Wait(0.3f);
         player.Tap("VideoOfferCloseButton");
         offer.Show(50);
         player.Wait(1);
@@ -76,8 +75,8 @@ public class OfferTests
     [Fact]
     public void The_video_button_stays_for_its_countdown_and_comes_back_after_a_pause()
     {
-        using var player = Player.AtLevel(20, new Setup { Save = save => save.isRewardedUnlocked = true });
-        player.Until(() => player.CanTap("VideoButton"));
+        using var player = Player.AtLevel(20, new Setup().WithVideos());
+        player.UntilTappable("VideoButton");
         player.Wait(30.5f);
         Assert.Equal("9", player.Read("VideoTimer"));
         player.Wait(10);

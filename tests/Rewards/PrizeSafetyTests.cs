@@ -26,7 +26,7 @@ public class PrizeSafetyTests
         {
             save.assets.isWelcomePrizeTaken = false;
             save.isRewardedUnlocked = true;
-            save.GetLevelData(AvailableLanguages.EN).giftsTargetData = new(currentProgress: 3, level: 1, 0);
+            save.Progress.giftsTargetData = new(currentProgress: 3, level: 1, 0);
         },
     };
 
@@ -77,8 +77,7 @@ public class PrizeSafetyTests
         Assert.Equal((240, 4), Balances(player.Save));
     }
 
-    static (int Tokens, int Hints) Balances(SaveData save) =>
-        (save.assets.totalTokens, save.assets.GetHintData(Hints.UnlockRandomLetter).field1);
+    static (int Tokens, int Hints) Balances(SaveData save) => (save.Wealth.Token, save.Wealth.RandomLetter);
 
     static void SitThrough(Player player)
     {
@@ -106,7 +105,6 @@ public class PrizeSafetyTests
     {
         player.Until(() => AdsController.Instance.HasRewarded);
         player.Get<VideoAdPopup>().Show(60);
-        player.Wait(0.3f);
         Watch(player, "WatchVideoButton");
     }
 

@@ -32,7 +32,7 @@ public class ShowcaseTests
 
         player.Wait(3);
         Assert.Equal("235", player.Read("TokenCounter"));
-        Assert.Equal([5, 4], Enum.GetValues<Hints>().Select(hint => player.Save.assets.GetHintData(hint).field1));
+        Assert.Equal(new PrizePayload(235, 5, 4), player.Save.Wealth);
         Assert.True(player.CanTap("StartButton"));
     }
 
@@ -59,7 +59,7 @@ public class ShowcaseTests
     [InlineData("AdCloseButton", 230)]
     public void A_video_doubles_the_prize_only_when_it_is_watched_to_its_end(string lastButton, int balance)
     {
-        using var player = Player.AtLevel(20, new Setup { Save = save => save.isRewardedUnlocked = true });
+        using var player = Player.AtLevel(20, new Setup().WithVideos());
         Showcase(new(30, 0, 0), canBeMultiplied: true);
         player.Wait(2);
         player.Tap("ClaimDoubledPrizeButton");
@@ -71,7 +71,7 @@ public class ShowcaseTests
     [Fact]
     public void An_ad_that_fails_to_load_in_the_background_does_not_claim_the_prize()
     {
-        using var player = Player.AtLevel(20, new Setup { Save = save => save.isRewardedUnlocked = true });
+        using var player = Player.AtLevel(20, new Setup().WithVideos());
         player.Tap("VideoButton");
         player.Services.Ads.Rewarded.FailsToLoad = true;
         Showcase(new(30, 0, 0));

@@ -15,7 +15,7 @@ public sealed class ConfigurationTests
     [InlineData("test", "t")]
     public void A_remote_configuration_replaces_the_default(string environment, string tag)
     {
-        using var player = StartWith(new(Mark), new() { ["RemoteConfig:Environment"] = environment });
+        using var player = StartWith(Mark, new() { ["RemoteConfig:Environment"] = environment });
         Assert.Equal((true, tag), Outcome(player));
     }
 
@@ -29,7 +29,7 @@ public sealed class ConfigurationTests
     {
         foreach (var spoil in new Action<JsonObject>[] { root => root.Remove(part), root => root[part] = null })
         {
-            using var player = StartWith(new(Mark + spoil));
+            using var player = StartWith(Mark + spoil);
             Assert.Equal((false, "d"), Outcome(player));
         }
     }
@@ -55,7 +55,7 @@ public sealed class ConfigurationTests
     {
         var demand = new JsonObject { ["AndroidMinRequiredVersion"] = "99.0.0", ["ForceAndroidUpdate"] = force };
         using var player = StartWith(
-            new(root => root["Application"] = demand),
+            root => root["Application"] = demand,
             new() { ["Store:PageUrl"] = "https://store.example/letterloom" });
 
         player.Tap("ProceedButton");
@@ -70,12 +70,12 @@ public sealed class ConfigurationTests
 
     static void Mark(JsonObject root) => root["Application"]!["RateUsLevel"] = RemoteRateUsLevel;
 
-    static Player StartWith(ScriptedRemoteConfig remote, Dictionary<string, string>? settings = null) =>
-        Player.New(new Setup { Settings = settings ?? [], Services = all => all with { RemoteConfig = remote } });
+    static Player StartWith(Action<JsonObject> change, Dictionary<string, string>? settings = null) =>
+        Player.New(new Setup { Settings = settings ?? [] }.WithRemoteConfig(change));
 
     static (bool IsRemote, string Tag) Outcome(Player player)
     {
-        player.Until(() => player.CanTap("ProceedButton"));
+        player.UntilTappable("ProceedButton");
         var isRemote = GameConfiguration.Root.Application.RateUsLevel == RemoteRateUsLevel;
         return (isRemote, References.Common.AppIdentity.remoteConfigInfo);
     }

@@ -48,20 +48,17 @@ public sealed class StartUpTests
         const int step = 1;
         using var player = Player.OnHomepage(8, new Setup
         {
-            Save = save => save.GetLevelData(AvailableLanguages.EN).giftsTargetData = new(99, step, 0),
+            Save = save => save.Progress.giftsTargetData = new(99, step, 0),
         });
         var prizes = References.Common.targetsConfig.GetPrizes(Targets.Gifts, step);
-        var expected = new UserAssets().Plus(prizes);
+        var expected = new SaveData().Wealth.Plus(prizes);
         Assert.True(prizes is { Token: > 0, RandomLetter: > 0 });
 
         player.Restart();
 
         var saved = player.SaveOnDisk;
-        Assert.Equal(expected.totalTokens, saved.assets.totalTokens);
-        Assert.All(Enum.GetValues<Hints>(),
-            hint => Assert.Equal(expected.GetHintData(hint).field1, saved.assets.GetHintData(hint).field1));
-        Assert.True(
-            saved.GetLevelData(AvailableLanguages.EN).giftsTargetData is { level: step + 1, currentProgress: 0 });
+        Assert.Equal(expected, saved.Wealth);
+        Assert.True(saved.Progress.giftsTargetData is { level: step + 1, currentProgress: 0 });
     }
 
     [Fact]

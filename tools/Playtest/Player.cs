@@ -16,6 +16,7 @@ public sealed class Player : IDisposable
 {
     const float Patience = 20;
     const float HomepageIntro = 1.3f;
+    const float LevelIntro = 1.7f;
 
     readonly Setup setup;
     readonly int levelNo;
@@ -78,7 +79,7 @@ public sealed class Player : IDisposable
     {
         player.WriteSave(straightToLevel: true);
         player.StartUp();
-        player.Wait(1.7f);
+        player.Wait(LevelIntro);
     });
 
     /// <summary>A returning player in a level of the given text.</summary>
@@ -113,6 +114,12 @@ public sealed class Player : IDisposable
         Until(() => Camera.Main != old && Scene == scene, what: $"the {scene} scene");
     }
 
+    public void UntilShown(string name) => Until(() => Find(name) != null, what: $"{name} to be shown");
+
+    public void UntilTappable(string name) => Until(() => CanTap(name), what: $"{name} to be pressable");
+
+    public void UntilPlaying() => Until(() => References.Common.IsGameRunning);
+
     public T Get<T>() where T : class =>
         SceneLoader.Find<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
 
@@ -120,13 +127,13 @@ public sealed class Player : IDisposable
     public SceneObject? Find(string name) => Named(name).FirstOrDefault();
 
     /// <summary>The text on, or inside, the active object of that name.</summary>
-    public string Read(string name) =>
-        (Find(name) ?? throw new InvalidOperationException($"{name} is not on the screen."))
-            .GetInChildren<Label>().Text;
+    public string Read(string name) => Shown(name).GetInChildren<Label>().Text;
+
+    public Vector2 CenterOf(string name) => Reach.CenterOf(Shown(name).Transform);
 
     public bool CanTap(string name) => PointOn(name) != null;
 
-    /// <summary>Waits until the object of that name can be pressed, and taps it.</summary>
+    /// <summary>Waits until the object of that name can be pressed and has come to rest, and taps it.</summary>
     public void Tap(string name)
     {
         // Like a person, they let a window arrive before they reach for it.
@@ -137,6 +144,9 @@ public sealed class Player : IDisposable
 
     public void TapAtOnce(string name) =>
         Host.Tap(PointOn(name) ?? throw new InvalidOperationException($"{name} cannot be pressed."));
+
+    /// <summary>Presses where an object stands, whether or not it can be pressed.</summary>
+    public void Poke(string name) => Host.Tap(CenterOf(name));
 
     public void PressBack()
     {
@@ -166,9 +176,8 @@ public sealed class Player : IDisposable
     /// <summary>Waits for play to begin, and spells the level's words until it ends.</summary>
     public void Solve()
     {
-        var common = References.Common;
-        Until(() => common.IsGameRunning);
-        foreach (var word in Level.GetAllWords().TakeWhile(_ => common.IsGameRunning))
+        UntilPlaying();
+        foreach (var word in Level.GetAllWords().TakeWhile(_ => References.Common.IsGameRunning))
             Spell(word);
     }
 
@@ -204,6 +213,9 @@ public sealed class Player : IDisposable
     static Vector2? PointOn(string name) => Named(name).Select(Reach.PointOn).FirstOrDefault(point => point != null);
 
     static List<SceneObject> WheelLetters() => [.. Reach.ActiveObjects.Where(each => each.Tag == "Letter")];
+
+    SceneObject Shown(string name) =>
+        Find(name) ?? throw new InvalidOperationException($"{name} is not on the screen.");
 
     void WriteSave(bool straightToLevel)
     {

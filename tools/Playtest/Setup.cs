@@ -1,5 +1,9 @@
+using System.Text.Json.Nodes;
+using Game.Data;
 using Game.Enums;
 using Game.Serialized;
+using Game.Utility;
+using Minigames;
 using Services;
 
 namespace Playtest;
@@ -26,4 +30,20 @@ public sealed record Setup
 
     /// <summary>Stands in for the text of the level that the player has reached.</summary>
     public string? LevelText { get; init; }
+
+    /// <summary>The same, with one more change to the save, which comes after the others.</summary>
+    public Setup With(Action<SaveData> change) => this with { Save = Save + change };
+
+    public Setup WithVideos() => With(save => save.isRewardedUnlocked = true);
+
+    /// <summary>Videos are unlocked, but the wheel of fortune has been spun today.</summary>
+    public Setup WithSpinsLeft(int spins) => WithVideos().With(save =>
+    {
+        save.assets.wheelOfFortuneSliceData = Tables.Load<SliceConfig>(GameConstants.Paths.WheelSlices).sliceData;
+        save.assets.wheelOfFortuneRemainingChance = spins;
+        save.assets.wheelOfFortuneLastSpinTime = Date;
+    });
+
+    public Setup WithRemoteConfig(Action<JsonObject> change) =>
+        this with { Services = all => Services(all) with { RemoteConfig = new ScriptedRemoteConfig(change) } };
 }

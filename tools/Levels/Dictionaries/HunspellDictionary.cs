@@ -6,9 +6,10 @@ using WeCantSpell.Hunspell;
 
 namespace Levels.Dictionaries;
 
-/// <summary>An installed Hunspell dictionary, whose affix rules are run forwards to list its words.</summary>
+/// <summary>A Hunspell dictionary, whose affix rules are run forwards to list its words.</summary>
 sealed class HunspellDictionary
 {
+    const string Folder = "/usr/share/hunspell";
     const int SuffixesInARow = 2;
 
     // The library gives up on compounds after a time limit, which would tie the output to the machine's speed.
@@ -19,8 +20,14 @@ sealed class HunspellDictionary
     readonly ILookup<FlagValue, PrefixEntry> prefixes;
 
     public HunspellDictionary(string name)
+        : this(File.ReadAllBytes($"{Folder}/{name}.dic"), File.ReadAllBytes($"{Folder}/{name}.aff"))
     {
-        words = Load($"/usr/share/hunspell/{name}");
+    }
+
+    public HunspellDictionary(byte[] headwords, byte[] rules)
+    {
+        // Latin-1 carries the bytes through unchanged, whatever their true encoding.
+        words = Load(Encoding.Latin1.GetString(headwords), Encoding.Latin1.GetString(rules));
         suffixes = ByFlag(words.Affix.Suffixes);
         prefixes = ByFlag(words.Affix.Prefixes);
     }
@@ -45,16 +52,13 @@ sealed class HunspellDictionary
                 .SelectMany(form => Prefixed(form, use.Flags)))
             .Distinct();
 
-    static WordList Load(string path)
+    static WordList Load(string headwords, string rules)
     {
         // The library drops a flag numbered 0, which is the Turkish dative, so that flag gets another number.
-        using var headwords = Renumbered(Read($"{path}.dic"), @"(?<=/(\d+,)*)0(?=,\d|$)");
-        using var affixes = Renumbered(WithReadableFlags(Read($"{path}.aff")), "(?<=^SFX )0(?= )");
-        return WordList.CreateFromStreams(headwords, affixes);
+        using var entries = Renumbered(headwords, @"(?<=/(\d+,)*)0(?=,\d|$)");
+        using var affixes = Renumbered(WithReadableFlags(rules), "(?<=^SFX )0(?= )");
+        return WordList.CreateFromStreams(entries, affixes);
     }
-
-    // Latin-1 carries the bytes through unchanged, whatever their true encoding.
-    static string Read(string file) => Encoding.Latin1.GetString(File.ReadAllBytes(file));
 
     static MemoryStream Renumbered(string text, string flagZero) =>
         new(Encoding.Latin1.GetBytes(Regex.Replace(text, flagZero, "65000", RegexOptions.Multiline)));

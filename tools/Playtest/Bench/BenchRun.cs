@@ -58,7 +58,7 @@ static class BenchRun
     {
         player.Tap("StartButton");
         player.UntilScene(Scenes.Game);
-        player.Until(() => References.Common.IsGameRunning);
+        player.UntilPlaying();
         foreach (var word in player.Level.GetAllWords().TakeWhile(_ => References.Common.IsGameRunning))
         {
             player.Spell(word);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine;
 using Game;
 using Game.Enums;
 using Game.Serialized;
@@ -38,10 +37,10 @@ sealed class Monkey
     public static Func<Setup, Player>[] Stages { get; } =
     [
         Player.New,
-        setup => Player.OnHomepage(5, setup with { Save = save => Forget(save, after: TutorialSteps.Shuffle) }),
-        setup => Player.OnHomepage(9, setup with { Save = save => Forget(save, after: TutorialSteps.BonusWord) }),
-        setup => Player.OnHomepage(45, setup with { Save = UnlockAds }),
-        setup => Player.AtLevel(300, setup with { Save = save => Impoverish(UnlockAds, save) }),
+        setup => Player.OnHomepage(5, setup.With(save => StopLearning(save, after: TutorialSteps.Shuffle))),
+        setup => Player.OnHomepage(9, setup.With(save => StopLearning(save, after: TutorialSteps.BonusWord))),
+        setup => Player.OnHomepage(45, setup.With(UnlockAds)),
+        setup => Player.AtLevel(300, setup.With(UnlockAds).With(save => save.Own(tokens: 0, hints: 0))),
         setup => Player.OnHomepage(1499, setup with { Save = UnlockAds, Date = new DateTime(2025, 12, 31, 23, 50, 0) }),
     ];
 
@@ -67,7 +66,7 @@ sealed class Monkey
         return count;
     }
 
-    static void Forget(SaveData save, TutorialSteps after)
+    static void StopLearning(SaveData save, TutorialSteps after)
     {
         save.completedTutorials.RemoveAll(step => step > after);
         (save.isRateShown, save.assets.isWelcomePrizeTaken, save.isRewardedUnlocked) = (false, false, true);
@@ -77,14 +76,6 @@ sealed class Monkey
 
     static void UnlockAds(SaveData save) =>
         save.isBannerUnlocked = save.isIntersUnlocked = save.isRewardedUnlocked = true;
-
-    static void Impoverish(Action<SaveData> first, SaveData save)
-    {
-        first(save);
-        save.assets.totalTokens = 0;
-        foreach (var hint in save.assets.hintData.Values)
-            hint.field1 = 0;
-    }
 
     void MakeAMove()
     {

@@ -1,8 +1,6 @@
 using Game;
-using Game.Data;
 using Game.Enums;
 using Game.Serialized;
-using Game.Utility;
 
 namespace Playtest.Soak;
 

@@ -3,7 +3,7 @@ using Game.Enums;
 namespace Playtest.Tours;
 
 /// <summary>The hints, the word bucket and the settings of a level.</summary>
-public sealed class AidsTour : ITour
+sealed class AidsTour : ITour
 {
     public void Walk(Album album)
     {
@@ -13,7 +13,6 @@ public sealed class AidsTour : ITour
         FillBucket(album, player);
 
         player.Tap("SettingsButton");
-        player.Wait(0.4f);
         player.Tap("MusicToggle");
         album.Snap(player, "aids-settings", after: 0.4f);
     }

@@ -26,11 +26,11 @@ sealed class DailyTour : ITour
         player.UntilScene(Scenes.Game);
         album.Snap(player, "daily-puzzle", after: 2.5f);
         player.Solve();
-        player.Until(() => player.CanTap("MonthlyGift"));
+        player.UntilTappable("MonthlyGift");
         album.Snap(player, "daily-gift", after: 0.6f);
         player.Tap("OpenGiftButton");
         player.Tap("ClaimPrizeButton");
-        player.Until(() => player.CanTap("WideHomeButton"));
+        player.UntilTappable("WideHomeButton");
         album.Snap(player, "daily-completion", after: 2);
     }
 
@@ -46,7 +46,7 @@ sealed class DailyTour : ITour
         player.Tap("PlayFindWords");
         player.Solve();
         player.Tap("TutorialBlocker");
-        player.Until(() => player.CanTap("TasksTutorialBackground"));
+        player.UntilTappable("TasksTutorialBackground");
         album.Snap(player, "tasks-claim", after: 0.6f);
         player.Tap("TasksTutorialBackground");
         player.Tap("ClaimPrizeButton");
@@ -55,7 +55,7 @@ sealed class DailyTour : ITour
 
     static void ShowTaskStates(Album album)
     {
-        using var player = Player.AtLevel(42, album.Setup with { Save = save => save.isRewardedUnlocked = true });
+        using var player = Player.AtLevel(42, album.Setup.WithVideos());
         var tasks = player.Save.dailyTaskData;
         tasks.Initialize(GameConfiguration.Root.DailyTasks, isRewardedUnlocked: true);
         tasks.UpdateTaskProgression(TaskType.FindWords, 3);
@@ -77,17 +77,17 @@ sealed class DailyTour : ITour
 
     static void SpinWheel(Album album)
     {
-        using var player = Player.OnHomepage(42, album.Setup with { Save = save => save.isRewardedUnlocked = true });
+        using var player = Player.OnHomepage(42, album.Setup.WithVideos());
         album.Snap(player, "wheel", after: 1.5f);
         player.Tap("SpinButton");
         player.Tap("ClaimPrizeButton");
-        player.Until(() => player.CanTap("SpinButton"));
+        player.UntilTappable("SpinButton");
         album.Snap(player, "wheel-upgraded", after: 0.6f);
     }
 
     static void SolveSomeDays(SaveData save, Setup setup)
     {
-        var progress = save.GetLevelData(setup.Language);
+        var progress = save.Progress;
         var today = CalendarDate.FromDateTime(setup.Date);
         foreach (var (index, day) in new[] { 1, 2, 3, 5, 6, 9, 10, 12, 15, 16 }.Index())
             progress.dailyPuzzleData[today with { day = day }] = new(index, null, day) { isCompleted = true };

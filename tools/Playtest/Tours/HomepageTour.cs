@@ -33,7 +33,7 @@ sealed class HomepageTour : ITour
 
     static void Windows(Album album)
     {
-        using var player = Player.OnHomepage(42, album.Setup.WithNoSpinsLeft());
+        using var player = Player.OnHomepage(42, album.Setup.WithSpinsLeft(0));
         album.Snap(player, "home", after: 2);
         TapAndSnap(album, player, "WheelButton", "home-message");
         player.Tap("MessageOkButton");
@@ -44,7 +44,6 @@ sealed class HomepageTour : ITour
         TapAndSnap(album, player, "MusicSwitch", "home-settings");
         TapAndSnap(album, player, "LanguagesButton", "home-languages");
         player.Tap("LanguagesCloseButton");
-        player.Wait(0.5f);
         player.Tap("SettingsCloseButton");
         player.PressBack();
         album.Snap(player, "home-quit", after: 0.6f);
@@ -57,14 +56,14 @@ sealed class HomepageTour : ITour
             Save = save =>
             {
                 save.lastNotificationSentTime = album.Setup.Date.AddDays(-1);
-                save.completedTutorials.Remove(TutorialSteps.DailyPuzzle);
+                save.Forget(TutorialSteps.DailyPuzzle);
             },
         });
         album.Snap(player, "home-present");
         player.Tap("Present1");
         album.Snap(player, "home-present-prize", after: 1.6f);
         player.Tap("ClaimPrizeButton");
-        player.Until(() => player.CanTap("PromotedPuzzleButton"));
+        player.UntilTappable("PromotedPuzzleButton");
         album.Snap(player, "home-promotion", after: 1);
     }
 

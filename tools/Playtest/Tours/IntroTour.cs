@@ -1,4 +1,3 @@
-using Game;
 using Game.Controllers;
 using Game.Elements;
 using Game.Enums;
@@ -10,8 +9,8 @@ sealed class IntroTour : ITour
 {
     public void Walk(Album album)
     {
-        var outdated = new ScriptedRemoteConfig(root => root["Application"]!["AndroidMinRequiredVersion"] = "99.0.0");
-        using var player = Player.New(album.Setup with { Services = all => all with { RemoteConfig = outdated } });
+        using var player = Player.New(
+            album.Setup.WithRemoteConfig(root => root["Application"]!["AndroidMinRequiredVersion"] = "99.0.0"));
 
         player.Tap($"Language{album.Setup.Language}");
         album.Snap(player, "intro-languages", after: 0.2f);

@@ -1,13 +1,11 @@
 using System.Numerics;
+using static Playtest.SampleLevels;
 
 namespace Playtest.Tours;
 
 /// <summary>A level from its first stroke to its last word, and the largest grid with and without the banner.</summary>
-public sealed class LevelTour : ITour
+sealed class LevelTour : ITour
 {
-    /// <summary>Ten columns by ten rows on a wheel of seven.</summary>
-    public const string LargestLevel = "PLANETS,10,PLANETS3L5P3A4LEAP1T5N3EAST2TAPE3A5A1PALE4T3E3N1S3SLATE9T2";
-
     public void Walk(Album album)
     {
         ShowStroke(album);
@@ -30,7 +28,7 @@ public sealed class LevelTour : ITour
 
     static void ShowEnding(Album album)
     {
-        using var player = Player.AtLevel(10, album.Setup with { LevelText = "ATRS,4,STAR3A1ART" });
+        using var player = Player.AtLevel(10, album.Setup with { LevelText = Star });
         player.Spell("STAR");
         player.Spell("RAT");
         album.Snap(player, "level-last-word", after: 2.5f);
@@ -45,7 +43,7 @@ public sealed class LevelTour : ITour
 
     static void ShowLargest(Album album, string picture, bool hasBanner)
     {
-        var setup = album.Setup with { LevelText = LargestLevel, Save = save => save.isBannerUnlocked = hasBanner };
+        var setup = album.Setup with { LevelText = Largest, Save = save => save.isBannerUnlocked = hasBanner };
         using var player = Player.AtLevel(206, setup);
         player.Spell("SPENT");
         player.Wait(2);

@@ -8,7 +8,7 @@ using Game.UI;
 namespace Playtest.Tours;
 
 /// <summary>What a level hands out or asks for: its gift, the welcome prize, the rating and the videos.</summary>
-public sealed class RewardsTour : ITour
+sealed class RewardsTour : ITour
 {
     public void Walk(Album album)
     {
@@ -25,18 +25,18 @@ public sealed class RewardsTour : ITour
         void NearGift(SaveData save)
         {
             save.isBannerUnlocked = true;
-            save.GetLevelData(album.Setup.Language).giftsTargetData = new(currentProgress: 3, level: 1, 0);
+            save.Progress.giftsTargetData = new(currentProgress: 3, level: 1, 0);
         }
 
         using var player = Player.AtLevel(14, album.Setup with { Save = NearGift });
         player.Solve();
-        player.Until(() => player.Find("RegularCompletion") != null);
+        player.UntilShown("RegularCompletion");
         album.Snap(player, "completion-greeting", after: 1.1f);
         album.Snap(player, "completion-gift", after: 2.3f);
         album.Snap(player, "showcase", after: 1.8f);
         player.Tap("ClaimPrizeButton");
         album.Snap(player, "completion-tokens", after: 2.2f);
-        player.Until(() => player.CanTap("ContinueButton"));
+        player.UntilTappable("ContinueButton");
         album.Snap(player, "completion", after: 4);
     }
 
@@ -44,7 +44,7 @@ public sealed class RewardsTour : ITour
     {
         using var player = Player.AtLevel(5, album.Setup);
         player.Solve();
-        player.Until(() => player.Find("RegularCompletion") != null);
+        player.UntilShown("RegularCompletion");
         var isTurning = false;
         player.Get<RegularGameCompletionScreen>().WallpaperTurning.AddListener(() => isTurning = true);
         player.Until(() => isTurning);
@@ -77,16 +77,9 @@ public sealed class RewardsTour : ITour
 
     static void Videos(Album album)
     {
-        static void Penniless(SaveData save)
-        {
-            save.isRewardedUnlocked = true;
-            save.assets.totalTokens = 0;
-            foreach (var hint in save.assets.hintData.Values)
-                hint.field1 = 0;
-        }
-
-        using var player = Player.AtLevel(20, album.Setup with { Save = Penniless });
-        player.Until(() => player.CanTap("VideoButton"));
+        var penniless = album.Setup.WithVideos().With(save => save.Own(tokens: 0, hints: 0));
+        using var player = Player.AtLevel(20, penniless);
+        player.UntilTappable("VideoButton");
         album.Snap(player, "video-button", after: 2);
         player.Tap("RandomHintButton");
         album.Snap(player, "video-offer", after: 1);
@@ -98,7 +91,7 @@ public sealed class RewardsTour : ITour
     // No prize of the game offers to be doubled, so this one is handed over directly.
     static void DoublePrize(Album album)
     {
-        using var player = Player.AtLevel(20, album.Setup with { Save = save => save.isRewardedUnlocked = true });
+        using var player = Player.AtLevel(20, album.Setup.WithVideos());
         var prize = PrizeLedger.Promise(new PrizePayload(Token: 150, DesiredLetter: 1, RandomLetter: 2));
         var options = GrantOptions.BigShowcase with { CanBeMultiplied = true };
         References.Prize.GivePrizesWithShowcase(prize, Vector3.Zero, options);

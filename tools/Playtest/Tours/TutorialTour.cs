@@ -5,7 +5,7 @@ using static Game.Enums.TutorialSteps;
 namespace Playtest.Tours;
 
 /// <summary>Every step of the level's tutorial, each in its own level.</summary>
-public sealed class TutorialTour : ITour
+sealed class TutorialTour : ITour
 {
     public void Walk(Album album)
     {
@@ -23,7 +23,7 @@ public sealed class TutorialTour : ITour
     {
         using var player = Player.AtLevel(level, album.Setup with { Save = save => save.Forget(step) });
         bringAbout?.Invoke(player);
-        player.Until(() => player.Find("TutorialText") != null);
+        player.UntilShown("TutorialText");
         album.Snap(player, picture, after: 1.8f);
     }
 

@@ -4,7 +4,7 @@ using Game.Controllers;
 using Game.Enums;
 using Playtest;
 
-namespace Tests.StartUp;
+namespace Tests.AppWide;
 
 public sealed class SceneChangeTests : IDisposable
 {

@@ -1,13 +1,11 @@
 using Game.Controllers;
-using Game.Enums;
 using Playtest;
+using static Playtest.SampleLevels;
 
-namespace Tests.Aids;
+namespace Tests.Play;
 
 public class WordBucketTests
 {
-    const string CatAndCar = "CART,4,CAT1A3R3";
-
     // The first step of the ladder asks for three words and pays twenty tokens, on top of the starting two hundred.
     static readonly string[] BucketFull = ["ART", "RAT", "TAR"];
 
@@ -52,7 +50,7 @@ public class WordBucketTests
         using var player = WithFullBucket();
         player.Tap("BucketButton");
         player.Wait(0.3f);
-        var button = Reach.CenterOf(player.Find("BucketCollectButton")!.Transform);
+        var button = player.CenterOf("BucketCollectButton");
 
         player.Host.Tap(button);
         player.Host.Tap(button);
@@ -64,7 +62,7 @@ public class WordBucketTests
         player.Wait(5);
 
         Assert.Equal((220, 220), (player.Save.assets.totalTokens, player.SaveOnDisk.assets.totalTokens));
-        var target = player.SaveOnDisk.GetLevelData(AvailableLanguages.EN).GetBonusWordsData();
+        var target = player.SaveOnDisk.Progress.GetBonusWordsData();
         Assert.Equal((1, 0), (target.level, target.currentProgress));
     }
 
@@ -75,7 +73,6 @@ public class WordBucketTests
     {
         using var player = WithFullBucket();
         player.Tap("BucketButton");
-        player.Wait(0.3f);
 
         player.Tap("BucketDoubleButton");
         player.Tap(exit);
@@ -100,8 +97,7 @@ public class WordBucketTests
 
     static Player WithFullBucket()
     {
-        var setup = new Setup { LevelText = CatAndCar, Save = save => save.isRewardedUnlocked = true };
-        var player = Player.AtLevel(20, setup);
+        var player = Player.AtLevel(20, new Setup { LevelText = CatAndCar }.WithVideos());
         foreach (var word in BucketFull)
             player.Spell(word);
         return player;

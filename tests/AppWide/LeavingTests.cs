@@ -3,7 +3,7 @@ using Game.Controllers;
 using Playtest;
 using Services;
 
-namespace Tests.StartUp;
+namespace Tests.AppWide;
 
 public sealed class LeavingTests
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Playtest;
 
-namespace Tests.Aids;
+namespace Tests.Play;
 
 public class LevelSettingsTests
 {
@@ -16,7 +16,6 @@ public class LevelSettingsTests
     {
         using var player = Player.AtLevel(20);
         player.Tap("SettingsButton");
-        player.Wait(0.4f);
 
         player.Tap(toggle);
 

@@ -5,13 +5,12 @@ using Game.Elements;
 using Game.Enums;
 using Playtest;
 using static Game.Enums.TutorialSteps;
+using static Playtest.SampleLevels;
 
-namespace Tests.Aids;
+namespace Tests.Play;
 
 public class TutorialTests
 {
-    const string CatAndCar = "CART,4,CAT1A3R3";
-
     [Fact]
     public void The_first_word_step_makes_way_at_a_touch_and_ends_with_any_word_of_the_grid()
     {
@@ -47,7 +46,7 @@ public class TutorialTests
             player.TapCell(player.HiddenCells[0]);
         player.Wait(1);
 
-        Assert.Equal($"{hintsLeft}", bar.Hints[kind].amountImage.GetInChildren<Label>().Text);
+        Assert.Equal($"{hintsLeft}", player.BadgeOf(kind));
         Assert.Equal(cellsLeft, player.HiddenCells.Count);
         Assert.True(IsRecorded(player, step) && player.SaveOnDisk.assets.IsHintShowcased(kind));
         Assert.NotNull(Reach.PointOn(bar.Hints[kind].Object));
@@ -64,7 +63,7 @@ public class TutorialTests
         player.Wait(0.1f);
 
         Assert.True(IsRecorded(player, Shuffle));
-        Assert.NotEqual("CART", player.SaveOnDisk.GetLevelData(AvailableLanguages.EN).letters);
+        Assert.NotEqual("CART", player.SaveOnDisk.Progress.letters);
     }
 
     [Fact]
@@ -102,16 +101,12 @@ public class TutorialTests
     [Fact]
     public void A_step_waits_for_the_welcome_prize()
     {
-        var early = new ScriptedRemoteConfig(root => root["Application"]!["WelcomePrizeLevel"] = 3);
-        using var player = Player.AtLevel(3, new Setup
+        var early = new Setup().WithRemoteConfig(root => root["Application"]!["WelcomePrizeLevel"] = 3);
+        using var player = Player.AtLevel(3, early.With(save =>
         {
-            Services = all => all with { RemoteConfig = early },
-            Save = save =>
-            {
-                save.Forget(Settings);
-                save.assets.isWelcomePrizeTaken = false;
-            },
-        });
+            save.Forget(Settings);
+            save.assets.isWelcomePrizeTaken = false;
+        }));
         Assert.Null(player.Find("TutorialText"));
 
         player.Tap("WelcomeCollectButton");
@@ -135,7 +130,7 @@ public class TutorialTests
 
         for (var step = 0; step < 2; step++)
         {
-            player.Until(() => player.CanTap("TutorialBlocker"));
+            player.UntilTappable("TutorialBlocker");
             Assert.Single(Reach.ActiveObjects, each => each.Name == "TutorialBlocker");
             player.Tap("TutorialBlocker");
             player.Wait(0.1f);

@@ -5,7 +5,7 @@ using Game.Elements;
 using Playtest;
 using static Game.Controllers.AdsController;
 
-namespace Tests.StartUp;
+namespace Tests.AppWide;
 
 public sealed class AdTests : IDisposable
 {

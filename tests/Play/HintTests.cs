@@ -5,13 +5,12 @@ using Game.Data;
 using Game.Enums;
 using Game.Serialized;
 using Playtest;
+using static Playtest.SampleLevels;
 
-namespace Tests.Aids;
+namespace Tests.Play;
 
 public class HintTests
 {
-    const string CatAndCar = "CART,4,CAT1A3R3";
-
     [Theory]
     [InlineData("RandomHintButton", Hints.UnlockRandomLetter, 60)]
     [InlineData("ChosenHintButton", Hints.UnlockDesiredLetter, 100)]
@@ -26,7 +25,6 @@ public class HintTests
         Assert.Equal((0, 5, 2), Saved(player, kind));
 
         player.Tap(button);
-        player.Wait(0.3f);
         player.Tap("VideoOfferCloseButton");
         Assert.Equal((0, 5, 2), Saved(player, kind));
         player.Solve();
@@ -47,7 +45,7 @@ public class HintTests
 
         var saved = player.SaveOnDisk;
         Assert.Equal(0, saved.assets.totalTokens);
-        Assert.Equal([cell.PositionInGrid], saved.GetLevelData(AvailableLanguages.EN).foundLetters);
+        Assert.Equal([cell.PositionInGrid], saved.Progress.foundLetters);
     }
 
     [Fact]
@@ -56,7 +54,7 @@ public class HintTests
         using var player = Owning(hints: 3, tokens: 0);
         player.Spell("CAT");
         Use(player, "RandomHintButton");
-        var randomHint = Reach.CenterOf(player.Find("RandomHintButton")!.Transform);
+        var randomHint = player.CenterOf("RandomHintButton");
         player.Tap("ChosenHintButton");
         player.TapCell(player.HiddenCells.Single());
 
@@ -65,7 +63,7 @@ public class HintTests
 
         Assert.Equal(2, player.Save.assets.GetHintData(Hints.UnlockRandomLetter).field1);
         player.Tap("ContinueButton");
-        Assert.Equal(21, player.SaveOnDisk.GetLevelData(AvailableLanguages.EN).no);
+        Assert.Equal(21, player.SaveOnDisk.Progress.no);
     }
 
     [Fact]
@@ -93,7 +91,7 @@ public class HintTests
         player.Wait(3);
 
         Assert.Equal((true, false), (hint.amountImage.Object.IsActive, hint.priceTag.Object.IsActive));
-        Assert.Equal(badge, hint.amountImage.GetInChildren<Label>().Text);
+        Assert.Equal(badge, player.BadgeOf(Hints.UnlockRandomLetter));
     }
 
     [Fact]
@@ -104,7 +102,7 @@ public class HintTests
 
         Use(player, "RandomHintButton");
 
-        var regular = player.SaveOnDisk.GetLevelData(AvailableLanguages.EN);
+        var regular = player.SaveOnDisk.Progress;
         Assert.Empty(regular.foundLetters);
         Assert.Single(regular.dailyPuzzleData[CalendarDate.Now].foundLetters);
     }
@@ -126,16 +124,8 @@ public class HintTests
         Assert.Equal(rest, Reach.CenterOf(button).X, tolerance: 0.01f);
     }
 
-    static Player Owning(int hints, int tokens) => Player.AtLevel(20, new Setup
-    {
-        LevelText = CatAndCar,
-        Save = save =>
-        {
-            save.assets.totalTokens = tokens;
-            foreach (var owned in save.assets.hintData.Values)
-                owned.field1 = hints;
-        },
-    });
+    static Player Owning(int hints, int tokens) =>
+        Player.AtLevel(20, new Setup { LevelText = CatAndCar, Save = save => save.Own(tokens, hints) });
 
     static void Use(Player player, string button)
     {
@@ -148,7 +138,7 @@ public class HintTests
     static (int Hints, int Tokens, int Cells) Saved(Player player, Hints kind)
     {
         var save = player.SaveOnDisk;
-        var cells = save.GetLevelData(AvailableLanguages.EN).foundLetters.Count;
+        var cells = save.Progress.foundLetters.Count;
         return (save.assets.GetHintData(kind).field1, save.assets.totalTokens, cells);
     }
 }

@@ -2,7 +2,7 @@ using Engine;
 using Game.UI;
 using Tests.Runtime;
 
-namespace Tests.StartUp;
+namespace Tests.Widgets;
 
 public sealed class PopupTests : StageTest
 {

@@ -4,7 +4,7 @@ using Game.Controllers;
 using Game.Enums;
 using Playtest;
 
-namespace Tests.StartUp;
+namespace Tests.AppWide;
 
 public sealed class SoundTests : IDisposable
 {
@@ -79,6 +79,17 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(
             [("Chime", true), ("Pop", false), ("Dong", false), ("Drip", false)],
             player.Host.Sounds.Select(played => (played.Clip, played.IsStopped)));
+    }
+
+    [Fact]
+    public void Every_named_sound_has_its_clip_and_every_letter_of_a_wheel_its_note()
+    {
+        var (clips, sets) = (References.Sound.audioClips, References.Sound.multipleAudioClips);
+
+        Assert.All(Enum.GetValues<AudioClips>(), clip => Assert.Equal($"{clip}", clips[clip].Name));
+        Assert.All(Enum.GetValues<MultipleAudioClips>(), set => Assert.NotEmpty(sets[set]));
+        Assert.All([MultipleAudioClips.Letters, MultipleAudioClips.LettersReverse],
+            set => Assert.Equal(7, sets[set].Distinct().Count()));
     }
 
     void EnterLevel()

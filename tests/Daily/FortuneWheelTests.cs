@@ -4,12 +4,11 @@ using Playtest;
 
 namespace Tests.Daily;
 
-public class WheelTests
+public class FortuneWheelTests
 {
     static Player AtWheel(int shots = 6, int seed = 1)
     {
-        var spent = new Setup { Seed = seed, Save = save => save.assets.wheelOfFortuneRemainingChance = shots };
-        var player = Player.OnHomepage(20, spent.WithNoSpinsLeft());
+        var player = Player.OnHomepage(20, new Setup { Seed = seed }.WithSpinsLeft(shots));
         player.Wait(0.5f);
         return player;
     }
@@ -23,12 +22,12 @@ public class WheelTests
     public void A_prize_is_kept_from_the_moment_it_is_drawn(int shots, int seed)
     {
         using var player = AtWheel(shots, seed);
-        var before = player.Wealth;
+        var before = player.Save.Wealth;
         player.StartSpin();
         var drawn = player.Get<WheelOfFortune>().GetFinalResult().Prize();
 
         player.Restart();
-        Assert.Equal((before.Plus(drawn), shots - 1), (player.Wealth, player.ShotsLeft));
+        Assert.Equal((before.Plus(drawn), shots - 1), (player.Save.Wealth, player.ShotsLeft));
     }
 
     [Fact]
@@ -74,12 +73,12 @@ public class WheelTests
     public void A_broken_off_video_costs_its_shot_and_leaves_a_way_on(int shots, string wayOn)
     {
         using var player = AtWheel(shots);
-        var before = player.Wealth;
+        var before = player.Save.Wealth;
         player.Tap("SpinButton");
         player.Tap("AdCloseButton");
 
         player.UntilTappable(wayOn);
-        Assert.Equal((before, shots - 1), (player.Wealth, player.ShotsLeft));
+        Assert.Equal((before, shots - 1), (player.Save.Wealth, player.ShotsLeft));
     }
 
     [Theory]
@@ -97,7 +96,7 @@ public class WheelTests
 
         player.Host.Skip(TimeSpan.FromHours(13));
         if (shots == 1)
-            player.Open("WheelButton");
+            player.Tap("WheelButton");
         player.Wait(1);
         Assert.Equal(fresh, slices.Select(slice => slice.Text.Text));
         Assert.Equal(6, player.ShotsLeft);

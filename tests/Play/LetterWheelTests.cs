@@ -2,14 +2,12 @@ using System.Numerics;
 using Engine;
 using Game.UI;
 using Playtest;
-using Playtest.Tours;
+using static Playtest.SampleLevels;
 
 namespace Tests.Play;
 
-public class WheelTests
+public class LetterWheelTests
 {
-    const string Star = "ATRS,4,STAR3A1ART";
-
     static List<Line> Segments =>
         [.. Reach.ActiveObjects.Select(each => each.Find<Node>()?.lineRenderer).OfType<Line>()];
 
@@ -37,10 +35,10 @@ public class WheelTests
     }
 
     [Theory]
-    [InlineData("TCA,3,2C2AACT")]
+    [InlineData(CatAndAct)]
     [InlineData("NALTP,5,PLANTL3AANT1PN4")]
     [InlineData("PLANET,6,PLANET")]
-    [InlineData(LevelTour.LargestLevel)]
+    [InlineData(Largest)]
     public void A_careless_stroke_between_any_two_letters_takes_just_those_two(string level)
     {
         using var player = Player.AtLevel(level);
@@ -62,7 +60,7 @@ public class WheelTests
     [Theory]
     [InlineData("A,3,AAA")]
     [InlineData("AT,3,TAT")]
-    [InlineData("TCA,3,2C2AACT")]
+    [InlineData(CatAndAct)]
     [InlineData(Star)]
     public void Every_shuffle_moves_letters_when_it_can_and_is_saved(string level)
     {
@@ -75,14 +73,14 @@ public class WheelTests
 
             var after = ClockwiseLetters(player);
             Assert.Equal(before.Length > 1, after != before);
-            Assert.Equal(after, player.SaveOnDisk.levelDataDictionary.Values.Single().letters);
+            Assert.Equal(after, player.SaveOnDisk.Progress.letters);
         }
     }
 
     [Fact]
     public void A_stroke_begun_during_a_shuffle_keeps_its_line_on_its_letter()
     {
-        using var player = Player.AtLevel(LevelTour.LargestLevel);
+        using var player = Player.AtLevel(Largest);
         player.Tap("ShuffleButton");
         player.Wait(0.15f);
         player.Hold("P");

@@ -4,7 +4,7 @@ using Game.Controllers;
 using Game.UI;
 using Playtest;
 
-namespace Tests.StartUp;
+namespace Tests.Widgets;
 
 public sealed class ButtonTests : IDisposable
 {

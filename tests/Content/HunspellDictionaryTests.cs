@@ -1,0 +1,21 @@
+using System.Text;
+using Levels.Dictionaries;
+
+namespace Tests.Content;
+
+public class HunspellDictionaryTests
+{
+    // The first is written like the Turkish dictionary (a flag numbered 0), the second like the Hungarian (raw bytes).
+    [Theory]
+    [InlineData("FLAG num", "0", "7", "cat/0\nox/7")]
+    [InlineData("AF 2\nAF \u00E1\nAF \u00E9", "\u00E1", "\u00E9", "cat/1\nox/2")]
+    public void Flags_that_the_library_misreads_give_their_own_endings(string head, string s, string en, string words)
+    {
+        var rules = $"SET UTF-8\n{head}\nSFX {s} Y 1\nSFX {s} 0 s .\nSFX {en} Y 1\nSFX {en} 0 en .\n";
+        var dictionary =
+            new HunspellDictionary(Encoding.Latin1.GetBytes($"2\n{words}\n"), Encoding.Latin1.GetBytes(rules));
+
+        Assert.Equal(["cat", "cats"], dictionary.ShortFormsOf("cat"));
+        Assert.Equal(["ox", "oxen"], dictionary.ShortFormsOf("ox"));
+    }
+}
