@@ -8,6 +8,8 @@ namespace Desktop;
 sealed unsafe class SdlVoice : IVoice
 {
     const float SecondsAhead = 0.5f;
+    const int FadeSteps = 128;
+    const int FramesPerFadeStep = 3;
     const float LowestPitch = 0.01f;
     const float HighestPitch = 100;
 
@@ -19,6 +21,7 @@ sealed unsafe class SdlVoice : IVoice
     readonly int bytesAhead;
     SDL_AudioStream* stream;
     bool hasReadAll;
+    bool isStopped;
 
     public SdlVoice(SDL_AudioDeviceID device, AudioClip clip, float pitch, float volume, bool loop)
     {
@@ -31,7 +34,7 @@ sealed unsafe class SdlVoice : IVoice
         SDL_SetAudioStreamFrequencyRatio(stream, pitch);
         Volume = volume;
         if (!SDL_BindAudioStream(device, stream))
-            Stop();
+            DestroyStream();
     }
 
     public float Volume
@@ -39,11 +42,14 @@ sealed unsafe class SdlVoice : IVoice
         set
         {
             lock (gate)
-                SDL_SetAudioStreamGain(stream, value);
+            {
+                if (!isStopped)
+                    SDL_SetAudioStreamGain(stream, value);
+            }
         }
     }
 
-    /// <summary>The bytes that wait to be played; negative once the voice is stopped.</summary>
+    /// <summary>The bytes that wait to be played; negative once the stream is gone.</summary>
     int Queued
     {
         get
@@ -57,8 +63,12 @@ sealed unsafe class SdlVoice : IVoice
     {
         lock (gate)
         {
-            SDL_DestroyAudioStream(stream);
-            stream = null;
+            if (isStopped || stream is null)
+                return;
+            isStopped = hasReadAll = true;
+            SDL_LockAudioStream(stream);
+            CutToFadeOut();
+            SDL_UnlockAudioStream(stream);
         }
     }
 
@@ -73,8 +83,40 @@ sealed unsafe class SdlVoice : IVoice
 
     public void Release()
     {
-        Stop();
+        DestroyStream();
         reader.Dispose();
+    }
+
+    void DestroyStream()
+    {
+        lock (gate)
+        {
+            SDL_DestroyAudioStream(stream);
+            stream = null;
+        }
+    }
+
+    /// <summary>Leaves only the next few milliseconds in the stream, fading: a wave that is cut off clicks.</summary>
+    void CutToFadeOut()
+    {
+        // They are taken as the device would have got them, resampled and at a falling gain, and put back as they are.
+        SDL_AudioSpec output;
+        SDL_GetAudioStreamFormat(stream, null, &output);
+        var stepBytes = FramesPerFadeStep * output.channels * (int)SDL_AUDIO_BYTESIZE(output.format);
+        var tail = stackalloc byte[FadeSteps * stepBytes];
+        var (gain, length) = (SDL_GetAudioStreamGain(stream), 0);
+        for (var step = FadeSteps; step > 0; step--)
+        {
+            SDL_SetAudioStreamGain(stream, gain * step / FadeSteps);
+            length += Math.Max(0, SDL_GetAudioStreamData(stream, (nint)(tail + length), stepBytes));
+        }
+
+        SDL_ClearAudioStream(stream);
+        SDL_SetAudioStreamFormat(stream, &output, null);
+        SDL_SetAudioStreamFrequencyRatio(stream, 1);
+        SDL_SetAudioStreamGain(stream, 1);
+        SDL_PutAudioStreamData(stream, (nint)tail, length);
+        SDL_FlushAudioStream(stream);
     }
 
     int ReadOn(Span<float> buffer)
@@ -90,6 +132,8 @@ sealed unsafe class SdlVoice : IVoice
     {
         lock (gate)
         {
+            if (isStopped)
+                return;
             var bytes = samples.Length * sizeof(float);
             fixed (float* first = samples)
                 hasReadAll = bytes == 0 || !SDL_PutAudioStreamData(stream, (nint)first, bytes);
