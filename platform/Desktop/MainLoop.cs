@@ -84,14 +84,18 @@ sealed unsafe class MainLoop(
 
     void SetFocus(bool value)
     {
-        if (hasFocus != value)
-            runtime.SetFocus(hasFocus = value);
+        if (hasFocus == value)
+            return;
+        hasFocus = value;
+        runtime.SetFocus(value);
     }
 
     void SetBackground(bool value)
     {
-        if (inBackground != value)
-            runtime.SetBackground(audio.IsPaused = inBackground = value);
+        if (inBackground == value)
+            return;
+        inBackground = audio.IsPaused = value;
+        runtime.SetBackground(value);
     }
 
     void SetKeepAwake(bool value)

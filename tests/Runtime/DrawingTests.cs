@@ -82,6 +82,53 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_sliced_sprite_shows_no_seam_while_it_grows()
+    {
+        var button = Stage.AddChild("Button").Sized(800, 600).AddImage(Resources.LoadSprite("Sprites/PillButton"));
+        for (var step = 0; step < 60; step++)
+        {
+            var scale = 0.5f + step / 80f;
+            button.Transform.SetScale(scale);
+            button.Color = new Color(1, step % 2, 1, 0.5f);
+            Host.Step();
+
+            using var picture = Host.Capture();
+            var reach = (int)(110 * scale);
+            for (var y = -reach; y < reach; y++)
+                Assert.InRange(picture.GetPixel(picture.Width / 2, picture.Height / 2 + y).Red, 60, 150);
+        }
+    }
+
+    [Fact]
+    public void Sliced_sprites_of_one_size_on_the_screen_keep_their_own_corners()
+    {
+        var panel = Resources.LoadSprite("Sprites/Panel");
+        Stage.AddChild("Large").Sized(400).At(0, 500).AddImage(panel);
+        Stage.AddChild("Shrunk").Sized(1600).Scaled(0.25f).AddImage(panel);
+        Host.Step(5);
+
+        Assert.True(PixelAt(-192, 692).Red < 50);
+        Assert.True(PixelAt(-192, 192).Red > 200);
+    }
+
+    [Theory]
+    [InlineData(float.NaN, 0)]
+    [InlineData(float.NaN, 30)]
+    [InlineData(float.PositiveInfinity, 0)]
+    [InlineData(1e-9f, 30)]
+    [InlineData(5000, 0)]
+    public void An_absurd_scale_spoils_no_frame(float scale, float degrees)
+    {
+        var odd = Stage.AddChild("Odd").Scaled(scale).Turned(degrees);
+        odd.AddImage(Resources.LoadSprite("Sprites/Token")).Solid();
+        odd.AddChild("Text").AddLabel(Plain, "text");
+        Stage.AddChild("Plain").AddShape(Color.White);
+        Host.Tap(OnScreen(300, 0));
+        Host.Step(3);
+        Assert.Equal(SKColors.White, PixelAt(0, 0));
+    }
+
+    [Fact]
     public void A_turned_sprite_is_the_upright_one_turned()
     {
         var hand = Stage.AddChild("Hand").Sized(320, 400).At(100, 50);

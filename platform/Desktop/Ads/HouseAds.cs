@@ -29,7 +29,15 @@ public sealed class HouseAds : IAds
     /// <summary>Makes the consent dialog fail for as long as it is set.</summary>
     public bool ConsentDialogFails { get; set; }
 
-    public bool HasUserConsent { get; set => consent.Record(accepted: field = value); }
+    public bool HasUserConsent
+    {
+        get;
+        set
+        {
+            field = value;
+            consent.Record(accepted: value);
+        }
+    }
 
     IBannerUnit IAds.Banner => Banner;
     IFullScreenUnit IAds.Interstitial => Interstitial;

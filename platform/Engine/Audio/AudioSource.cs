@@ -50,7 +50,7 @@ public sealed class AudioSource : Component
         {
             delayedStart = CallAfter(delay, () => Play());
         }
-        else if (Clip != null && !IsDestroyed)
+        else if (Clip is { Length: > 0 } && !IsDestroyed)
         {
             endTime = Loop ? double.PositiveInfinity : Clock.Time + Clip.Length / Pitch;
             voice = Output.Play(Clip, Pitch, Gain, Loop);
@@ -58,7 +58,11 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Plays a clip once, over whatever else is playing.</summary>
-    public void PlayOneShot(AudioClip clip) => Output.Play(clip, 1, Gain, loop: false);
+    public void PlayOneShot(AudioClip clip)
+    {
+        if (clip.Length > 0)
+            Output.Play(clip, 1, Gain, loop: false);
+    }
 
     public void Stop()
     {

@@ -19,18 +19,18 @@ sealed class WaveReader : IClipReader
             SeekChunk("fmt "u8);
             var (encoding, channels, sampleRate) = (reader.ReadUInt16(), reader.ReadUInt16(), reader.ReadInt32());
             reader.BaseStream.Position += 6;
-            if (encoding != 1 || reader.ReadUInt16() != 8 * BytesPerSample)
-                throw new IOException("The samples are not 16-bit PCM.");
+            if (encoding != 1 || channels == 0 || sampleRate <= 0 || reader.ReadUInt16() != 8 * BytesPerSample)
+                throw new InvalidDataException("The samples are not 16-bit PCM.");
 
             var size = SeekChunk("data"u8);
             start = reader.BaseStream.Position;
             end = Math.Min(start + size, reader.BaseStream.Length);
             Format = (channels, sampleRate, (float)(end - start) / (BytesPerSample * channels * sampleRate));
         }
-        catch (IOException exception)
+        catch
         {
             reader.Dispose();
-            throw new InvalidDataException($"'{file}' is not a sound: {exception.Message}");
+            throw;
         }
     }
 

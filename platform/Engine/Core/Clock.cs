@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>Frame time, real time and the date, all in seconds and all steerable by a test.</summary>
 public static class Clock
 {
-    public const float FixedTickTime = 0.02f;
+    const float FixedTickTime = 0.02f;
 
     // After a stall, animations carry on from where they were instead of jumping to their end.
     const float LongestFrame = 0.1f;

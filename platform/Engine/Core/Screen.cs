@@ -26,6 +26,7 @@ public static class Screen
         set => targetFrameRate.Value = value;
     }
 
+    /// <summary>A wish that only a phone would heed: a window always keeps step with its display.</summary>
     public static bool VerticalSync
     {
         get => verticalSync.Value;

@@ -51,6 +51,7 @@ public sealed class Canvas : Component
         Transform.SetScale(Mode == CanvasMode.Overlay ? 1 : 1 / Camera.Zoom);
     }
 
+    // By index, because a step of the layout may add objects and components.
     static void LayOut(List<Transform> nodes)
     {
         for (var i = 0; i < nodes.Count; i++)
@@ -59,9 +60,9 @@ public sealed class Canvas : Component
             if (!node.IsActive)
                 continue;
             LayOut(node.Transform.ChildList);
-            foreach (var component in node.Components)
+            for (var j = 0; j < node.Components.Count; j++)
             {
-                if (component.Enabled)
+                if (node.Components[j] is { Enabled: true, IsDestroyed: false } component)
                     Log.Guard(static each => each.OnLayout(), component);
             }
         }

@@ -29,9 +29,8 @@ public class Image : Graphic
         var rect = Transform.Rect;
         if (FillAmount <= 0 || rect.Width <= 0 || rect.Height <= 0)
             return;
-        if (PreserveAspect && Sprite != null)
-            rect = Rect.Around(
-                rect.Center, Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y));
+        if (PreserveAspect && Sprite is { Size: var size })
+            rect = Rect.Around(rect.Center, size * Math.Min(rect.Width / size.X, rect.Height / size.Y));
 
         if (FillAmount >= 1)
             DrawWhole(painter, rect);

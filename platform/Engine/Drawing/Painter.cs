@@ -29,8 +29,10 @@ sealed class Painter : IDisposable
         canvas.ClipRect(viewport);
         canvas.DrawColor((Camera.Main?.BackgroundColor ?? Color.Black).WithAlpha(1).ToSkia());
 
-        foreach (var layer in Canvas.BackToFront)
+        // By index, here and below: a label that is rebuilt as it is drawn tells the game, which may change the scene.
+        for (var i = 0; i < Canvas.BackToFront.Count; i++)
         {
+            var layer = Canvas.BackToFront[i];
             worldToDevice = layer.Projection * screenToDevice;
             DrawTree(layer.Object, CanvasGroup.Combined(layer.Transform.Parent).Alpha);
         }
@@ -97,8 +99,8 @@ sealed class Painter : IDisposable
     public void DrawParticle(Sprite? sprite, Vector2 center, float size, float degrees, Color color)
     {
         var emitterSpace = toDevice;
-        toDevice =
-            Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(center) * toDevice;
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        toDevice = turn * Matrix3x2.CreateTranslation(center) * emitterSpace;
         if (sprite == null)
             DrawShape(Rect.Around(default, new Vector2(size)), size, 0, color);
         else
@@ -112,26 +114,29 @@ sealed class Painter : IDisposable
             resource.Dispose();
     }
 
+    static bool HasArea(Vector3 scale) => float.IsNormal(scale.X * scale.Y);
+
     void DrawTree(SceneObject node, float inheritedAlpha)
     {
         var opacity = node.Find<CanvasGroup>() is { Enabled: true } group
             ? inheritedAlpha * group.Alpha
             : inheritedAlpha;
-        if (opacity < Invisible || node.Transform.LocalScale.X == 0 || node.Transform.LocalScale.Y == 0)
+        if (opacity < Invisible || !HasArea(node.Transform.LocalScale))
             return;
 
         var mask = node.Find<Mask>() is { Enabled: true } found ? found : null;
         var restorePoint = mask?.Begin(this) ?? 0;
-        foreach (var component in node.Components)
+        for (var i = 0; i < node.Components.Count; i++)
         {
-            if (component is not Graphic { Enabled: true } graphic || graphic.Color.A * opacity < Invisible)
+            if (node.Components[i] is not Graphic { Enabled: true } graphic || graphic.Color.A * opacity < Invisible)
                 continue;
             alpha = opacity;
             Place(node.Transform);
-            Log.Guard(static job => job.graphic.Draw(job.Item2), (graphic, this));
+            Log.Guard(static job => job.graphic.Draw(job.painter), (graphic, painter: this));
         }
-        foreach (var child in node.Transform.ChildList)
+        for (var i = 0; i < node.Transform.ChildList.Count; i++)
         {
+            var child = node.Transform.ChildList[i];
             if (child.Object.IsActive && child.Find<Canvas>() is not { IsLive: true })
                 DrawTree(child.Object, opacity);
         }

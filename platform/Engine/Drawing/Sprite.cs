@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>A picture. Its pixels are decoded when first drawn, and can be released and decoded again.</summary>
+/// <remarks>A damaged file is named in the log and shows nothing, so that the game can still be played.</remarks>
 public sealed class Sprite
 {
     readonly string file;
@@ -11,8 +12,8 @@ public sealed class Sprite
     internal Sprite(string file, SpriteBorder? border)
     {
         (this.file, Border, Name) = (file, border, Path.GetFileNameWithoutExtension(file));
-        using var codec = SKCodec.Create(file) ?? throw new InvalidDataException($"'{file}' is not a picture.");
-        Size = new Vector2(codec.Info.Width, codec.Info.Height);
+        using var codec = SKCodec.Create(file);
+        Size = codec == null ? Vector2.One : new Vector2(codec.Info.Width, codec.Info.Height);
     }
 
     public string Name { get; }
@@ -80,8 +81,13 @@ public sealed class Sprite
         using var codec = SKCodec.Create(file);
         var alpha = codec?.Info.IsOpaque == true ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var info = new SKImageInfo((int)Size.X, (int)Size.Y, SKImageInfo.PlatformColorType, alpha);
-        return (codec == null ? null : SKBitmap.Decode(codec, info))
-            ?? throw new InvalidDataException($"'{file}' is damaged.");
+        var bitmap = new SKBitmap(info);
+        if (codec?.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
+        {
+            Log.Error($"The picture '{file}' is damaged.");
+            bitmap.Erase(info.IsOpaque ? SKColors.Black : SKColors.Transparent);
+        }
+        return bitmap;
     }
 
     static SKBitmap Halve(SKImage image)

@@ -11,6 +11,8 @@ sealed class SpriteBrush : IDisposable
 {
     // Up to this many pixels, a moving picture is resampled so that it glides instead of stepping.
     const int GlidingArea = 300 * 300;
+    // A picture that would cover more screens than this is mostly out of sight, and not worth its memory.
+    const int LargestKeptScreens = 4;
     const int MiddlePiece = 4;
 
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
@@ -43,6 +45,12 @@ sealed class SpriteBrush : IDisposable
 
     static bool IsTurned(Matrix3x2 m) => Math.Abs(m.M12) + Math.Abs(m.M21) > 1e-4f;
 
+    /// <summary>Moves a cut onto the pixel grid: through a row of pixel centres it would leave a seam.</summary>
+    static Vector2 BetweenPixels(Vector2 cut, Matrix3x2 toDevice) =>
+        !IsTurned(toDevice) && Matrix3x2.Invert(toDevice, out var toBox)
+            ? Vector2.Transform(Vector2.Round(Vector2.Transform(cut, toDevice)), toBox)
+            : cut;
+
     static Rect Slice(ReadOnlySpan<Vector2> cuts, int piece)
     {
         var (row, column) = Math.DivRem(piece, 3);
@@ -55,11 +63,15 @@ sealed class SpriteBrush : IDisposable
         if (m.M11 <= 0 || m.M22 <= 0 || IsTurned(m))
             return false;
         var pixels = Vector2.Round(box * new Vector2(m.M11, m.M22));
-        if (pixels.X < 1 || pixels.Y < 1)
+        if (pixels is not { X: >= 1, Y: >= 1 })
             return true;
 
-        var key =
-            new SpriteRasters.Key((int)pixels.X, (int)pixels.Y, tint.WithAlpha(255), WindowScale, IsFinished: true);
+        if (pixels.X * pixels.Y > LargestKeptScreens * Screen.Width * Screen.Height * WindowScale * WindowScale)
+            return false;
+
+        var borderWidth = sprite.Border is { } border ? border.Pixels.Total.X * border.ScaleIn(box) * m.M11 : 0;
+        var key = new SpriteRasters.Key((int)pixels.X, (int)pixels.Y, tint.WithAlpha(255), WindowScale,
+            IsFinished: true, (int)MathF.Round(borderWidth));
         var finished = sprite.Rasters.Find(key);
         if (finished == null && stillness != Stillness.HueAndPlace)
             return false;
@@ -96,14 +108,19 @@ sealed class SpriteBrush : IDisposable
             (image, tint) = (Tinted(sprite, image, tint.WithAlpha(255)), SKColors.White.WithAlpha(tint.Alpha));
         if (sprite.Border is not { Pixels: var edges })
         {
+            // Only here: smoothed edges would show as seams between the pieces of a sliced sprite.
+            paint.IsAntialias = IsTurned(toDevice);
             DrawPiece(canvas, image, new Rect(default, imageSize), new Rect(default, box), toDevice, tint, smooth);
+            paint.IsAntialias = false;
             return;
         }
 
         var (near, far) = (new Vector2(edges.Left, edges.Top), new Vector2(edges.Right, edges.Bottom));
         var reduction = imageSize / sprite.Size;
         ReadOnlySpan<Vector2> source = [default, near * reduction, imageSize - far * reduction, imageSize];
-        ReadOnlySpan<Vector2> target = [default, near * unitsPerPixel, box - far * unitsPerPixel, box];
+        var firstCut = BetweenPixels(near * unitsPerPixel, toDevice);
+        var secondCut = Vector2.Max(firstCut, BetweenPixels(box - far * unitsPerPixel, toDevice));
+        ReadOnlySpan<Vector2> target = [default, firstCut, secondCut, box];
         for (var piece = 0; piece < 9; piece++)
         {
             // The middle is most of a panel, and has no edge that smoothing would improve.

@@ -40,5 +40,7 @@ sealed class SpriteRasters
         entries.Clear();
     }
 
-    public readonly record struct Key(int Width, int Height, SKColor Tint, float WindowScale, bool IsFinished);
+    /// <summary>What tells two kept pictures apart; a sliced one also goes by the width of its border.</summary>
+    public readonly record struct Key(
+        int Width, int Height, SKColor Tint, float WindowScale, bool IsFinished, int BorderWidth = 0);
 }

@@ -62,7 +62,7 @@ public sealed class Particles : Graphic
             owed += Rate * deltaTime + (hasBurst ? 0 : Burst);
         hasBurst = Emitting;
         for (var area = Transform.Rect; owed >= 1; owed--)
-            Spawn(area.Min + area.Size * new Vector2(Draw((0, 1)), Draw((0, 1))));
+            Spawn(area.Min + area.Size * new Vector2(Chance.Range(0f, 1f), Chance.Range(0f, 1f)));
     }
 
     internal override void Draw(Painter painter)
@@ -77,20 +77,20 @@ public sealed class Particles : Graphic
         }
     }
 
-    static float Draw(Between<float> range) => Chance.Range(range.Min, range.Max);
+    static float Pick(Between<float> range) => Chance.Range(range.Min, range.Max);
 
     void Spawn(Vector2 position)
     {
-        var (sin, cos) = float.SinCos(float.DegreesToRadians(Draw(Direction)));
+        var (sin, cos) = float.SinCos(float.DegreesToRadians(Pick(Direction)));
         particles.Add(new Particle
         {
             Position = position,
-            Velocity = new Vector2(cos, sin) * Draw(Speed),
-            Color = Color.Lerp(StartColor.Min, StartColor.Max, Draw((0, 1))),
-            Size = Draw(StartSize),
-            Angle = Draw(StartAngle),
-            Spin = Draw(Spin),
-            LifeSpan = Draw(LifeSpan),
+            Velocity = new Vector2(cos, sin) * Pick(Speed),
+            Color = Color.Lerp(StartColor.Min, StartColor.Max, Chance.Range(0f, 1f)),
+            Size = Pick(StartSize),
+            Angle = Pick(StartAngle),
+            Spin = Pick(Spin),
+            LifeSpan = Pick(LifeSpan),
         });
     }
 

@@ -19,8 +19,8 @@ public sealed class HeadlessHost : IHost, IAudioOutput, IDisposable
     public HeadlessHost(string contentFolder = "", string? dataFolder = null, int seed = 1)
     {
         ownsDataFolder = dataFolder == null;
-        (ContentFolder, DataFolder) =
-            (contentFolder, dataFolder ?? Directory.CreateTempSubdirectory("headless").FullName);
+        ContentFolder = contentFolder;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("headless").FullName;
         Runtime = new Runtime(this, seed);
     }
 

@@ -40,7 +40,7 @@ public sealed class InputQueue
     {
         (PressThisFrame, BackThisFrame) = (null, false);
         while (reports.TryDequeue(out var report))
-            Log.Guard(static job => job.Item1.Deliver(job.report), (this, report));
+            Log.Guard(static job => job.queue.Deliver(job.report), (queue: this, report));
     }
 
     static bool IsHeldByModal() => Canvas.BackToFront.Exists(static canvas => canvas.IsModal);

@@ -7,9 +7,9 @@ public abstract class StackLayout(Vector2 axis) : LayoutGroup
 
     private protected override Vector2 Measure(List<Transform> children)
     {
-        var (along, across) = (Spacing * Math.Max(0, children.Count - 1) * Along, Vector2.Zero);
+        var (along, across) = (Spacing * Math.Max(0, children.Count - 1) * axis, Vector2.Zero);
         foreach (var child in children)
-            (along, across) = (along + child.Size * Along, Vector2.Max(across, child.Size * Across));
+            (along, across) = (along + child.Size * axis, Vector2.Max(across, child.Size * Across));
         return along + across;
     }
 
@@ -20,12 +20,10 @@ public abstract class StackLayout(Vector2 axis) : LayoutGroup
         {
             var room = content.Size - child.Size;
             var offset = axis.X > 0 ? travelled : room.Y - travelled;
-            Put(child, content.Min + Along * offset + Across * room * Alignment);
-            travelled += Vector2.Dot(child.Size, Along) + Spacing;
+            Put(child, content.Min + axis * offset + Across * room * Alignment);
+            travelled += Vector2.Dot(child.Size, axis) + Spacing;
         }
     }
-
-    Vector2 Along => axis;
 
     Vector2 Across => Vector2.One - axis;
 }

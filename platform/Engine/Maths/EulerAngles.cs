@@ -6,6 +6,9 @@ static class EulerAngles
     public static Vector3 Wrap(Vector3 degrees) =>
         new(Maths.WrapAngle(degrees.X), Maths.WrapAngle(degrees.Y), Maths.WrapAngle(degrees.Z));
 
+    /// <summary>The same turn, within -180..180 degrees.</summary>
+    public static Vector3 Shortest(Vector3 degrees) => Wrap(degrees + new Vector3(180)) - new Vector3(180);
+
     public static Quaternion ToRotation(Vector3 degrees)
     {
         var radians = Vector3.DegreesToRadians(degrees);

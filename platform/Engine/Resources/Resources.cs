@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Engine;
 
-/// <summary>The game's content, by paths without an ending. Whatever fails to load names its file.</summary>
+/// <summary>The game's content, by paths without an ending. What is missing or damaged names its file.</summary>
 public static class Resources
 {
     const string BordersFile = "Borders.json";

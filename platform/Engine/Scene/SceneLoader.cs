@@ -53,9 +53,9 @@ public static class SceneLoader
     {
         var world = World.Current;
         world.Clear(keepSurvivors: true);
-        state.Value.Active = world.Assemble(() =>
+        state.Value.Active = scene;
+        world.Assemble(() =>
         {
-            state.Value.Active = scene;
             scene.Build();
             Canvas.ForceLayout();
             return scene;

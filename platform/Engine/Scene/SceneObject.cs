@@ -9,6 +9,8 @@ public sealed class SceneObject
         Name = name;
         Transform = new Transform(this, parent);
         IsActiveInHierarchy = parent?.Object.IsActiveInHierarchy ?? true;
+        if (parent is { Object.IsDestroyed: true })
+            Destroy();
     }
 
     public string Name { get; set; }
@@ -38,6 +40,8 @@ public sealed class SceneObject
         component.AttachTo(this);
         Components.Add(component);
         component.OnAttach();
+        if (IsDestroyed)
+            component.Destroy();
         World.Current.Unsettle(component);
         World.Current.Settle();
         return component;
@@ -50,6 +54,7 @@ public sealed class SceneObject
     }
 
     /// <summary>Destroys the object, its children and their components at once.</summary>
+    /// <remarks>Whatever is put on or under it afterwards is destroyed too, so that no routine outlives it.</remarks>
     public void Destroy()
     {
         if (IsDestroyed)

@@ -201,6 +201,9 @@ public sealed class Transform : Component
     {
         if (parent == Parent || IsDestroyed)
             return;
+        if (parent != null && parent.IsWithin(this))
+            throw new InvalidOperationException($"{Object} cannot be moved below itself.");
+
         var (position, rotation, scale, size) = (Position, Rotation, WorldScale, Size);
         LeaveParent();
         Parent = parent;
@@ -210,7 +213,10 @@ public sealed class Transform : Component
         var parentScale = parent?.WorldScale ?? Vector3.One;
         if (keepWorld && !Vector3.EqualsAny(parentScale, Vector3.Zero))
             (Size, Position, Rotation, LocalScale) = (size, position, rotation, scale / parentScale);
-        Object.FollowParent();
+        if (parent is { Object.IsDestroyed: true })
+            Object.Destroy();
+        else
+            Object.FollowParent();
     }
 
     public Vector3 ToWorld(Vector2 localPoint) => Vector3.Transform(localPoint.AsVector3(), LocalToWorld);
@@ -233,6 +239,8 @@ public sealed class Transform : Component
         (LocalScale, LocalRotation) = (source.localScale, source.localRotation);
         Change(ref depth, source.depth);
     }
+
+    bool IsWithin(Transform other) => this == other || (Parent?.IsWithin(other) ?? false);
 
     void SetOffsets(Vector2 min, Vector2 max)
     {

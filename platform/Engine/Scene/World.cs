@@ -65,7 +65,8 @@ sealed class World
 
     public void Broadcast(Action<Component> message)
     {
-        for (var i = 0; i < live.Count; i++)
+        // What is switched off and on meanwhile joins the end again, and is not to be told twice.
+        for (int i = 0, count = live.Count; i < count; i++)
         {
             if (live[i] is { HasStarted: true } component)
                 Log.Guard(message, component);

@@ -37,8 +37,8 @@ sealed class Font
     {
         lock (font)
         {
-            var text =
-                char.IsWhiteSpace(character) ? " " : char.IsSurrogate(character) ? "\uFFFF" : character.ToString();
+            // Half of a surrogate pair is no text to Skia, so it stands as a character that no font has.
+            var text = char.IsWhiteSpace(character) ? " " : char.IsSurrogate(character) ? "\uFFFF" : $"{character}";
             var id = font.GetGlyph(text[0]);
             return new GlyphShape(
                 SKTextBlob.Create(text, font)!, font.GetGlyphPath(id) ?? new SKPath(), font.MeasureText(text), id == 0);

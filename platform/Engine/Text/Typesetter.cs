@@ -48,8 +48,8 @@ readonly ref struct Typesetter(Span<Glyph> glyphs, TextStyle style, float fontSi
                 glyph.Baseline = baseline;
                 glyph.BottomLeft = new Vector2(x, baseline);
                 glyph.BottomRight = new Vector2(x + glyph.Shape.Advance * size / Font.DesignSize, baseline);
-                (glyph.TopLeft, glyph.TopRight) =
-                    (glyph.BottomLeft + new Vector2(0, size), glyph.BottomRight + new Vector2(0, size));
+                glyph.TopLeft = glyph.BottomLeft + new Vector2(0, size);
+                glyph.TopRight = glyph.BottomRight + new Vector2(0, size);
                 x = glyph.BottomRight.X + style.Tracking * size;
             }
             top -= line.Height * style.LineSpacing;

@@ -28,8 +28,8 @@ sealed class PathTween(Transform target, Vector3[] points, float duration, PathS
         while (next < samples.Length - 1 && distances[next] < distance)
             next++;
         var length = distances[next] - distances[next - 1];
-        var point =
-            Vector3.Lerp(samples[next], samples[next - 1], length > 0 ? (distances[next] - distance) / length : 0);
+        var shareLeft = length > 0 ? (distances[next] - distance) / length : 0;
+        var point = Vector3.Lerp(samples[next], samples[next - 1], shareLeft);
 
         if (space == Space.World)
             target.Position = point;

@@ -25,12 +25,19 @@ public sealed class Sequence : Tween
         return this;
     }
 
+    public override void Kill()
+    {
+        base.Kill();
+        foreach (var (_, tween) in entries)
+            tween.Kill();
+    }
+
     private protected override void Apply(float progress)
     {
         var time = progress * Duration;
         for (var i = entries.Count - 1; i >= 0; i--)
             entries[i].Tween.RewindIfBefore(time - entries[i].Start);
-        foreach (var (start, tween) in entries)
-            tween.Seek(time - start);
+        for (var i = 0; i < entries.Count && IsAlive; i++)
+            entries[i].Tween.Seek(time - entries[i].Start);
     }
 }

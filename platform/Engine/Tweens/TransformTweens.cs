@@ -37,8 +37,7 @@ public static class TransformTweens
 
         /// <summary>Turns to local angles by the shortest route.</summary>
         public Tween RotateTo(Vector3 degrees, float duration) =>
-            target.Turn(
-                duration, from => from + EulerAngles.Wrap(degrees - from + new Vector3(180)) - new Vector3(180));
+            target.Turn(duration, from => from + EulerAngles.Shortest(degrees - from));
 
         /// <summary>Adds to the local angles, whole turns included.</summary>
         public Tween RotateBy(Vector3 degrees, float duration) => target.Turn(duration, from => from + degrees);
@@ -84,8 +83,7 @@ public static class TransformTweens
 
         Tween Slide(Vector2 to, Vector2 axes, float duration) => target.Blend(Position, duration,
             () => target.AnchoredPosition.AsVector3(),
-            value =>
-                target.AnchoredPosition = value.AsVector2() * axes + target.AnchoredPosition * (Vector2.One - axes),
+            value => target.AnchoredPosition = Vector2.Lerp(target.AnchoredPosition, value.AsVector2(), axes),
             _ => to.AsVector3());
 
         Tween Turn(float duration, Func<Vector3, Vector3> end) =>

@@ -20,7 +20,7 @@ public abstract class Tween
     bool hasBegun;
     bool isPaused;
     bool isRewound;
-    bool isComplete;
+    bool hasEnded;
 
     private protected Tween(Component target, string? property, float duration, Ease ease = Ease.OutQuad)
     {
@@ -28,8 +28,8 @@ public abstract class Tween
         TweenRunner.Add(this);
     }
 
-    /// <summary>False once it has completed or been killed.</summary>
-    public bool IsAlive { get; private set; } = true;
+    /// <summary>False once it has completed, been killed or lost its target.</summary>
+    public bool IsAlive => !hasEnded && !Target.IsDestroyed;
 
     internal Component Target { get; }
 
@@ -42,6 +42,9 @@ public abstract class Tween
     internal float TotalDuration => delay + Duration * loops;
 
     private protected float Duration { get; set; }
+
+    /// <summary>True while it stands at its end, as it does during its completion callback.</summary>
+    private protected bool IsComplete { get; private set; }
 
     /// <summary>An empty timeline for other tweens, which lives as long as its owner.</summary>
     public static Sequence Sequence(Component owner) => new(owner);
@@ -107,29 +110,28 @@ public abstract class Tween
     public void Play() => isPaused = false;
 
     /// <summary>Stops it where it stands, without completing it.</summary>
-    public virtual void Kill() => IsAlive = false;
+    public virtual void Kill() => hasEnded = true;
 
     internal void Advance(float deltaTime)
     {
         if (isPaused)
             return;
         Seek(elapsed += deltaTime);
-        if (isComplete)
-            IsAlive = false;
+        hasEnded |= IsComplete;
     }
 
     /// <summary>Shows the tween as it stands at a time of its own.</summary>
     internal void Seek(double time)
     {
         time -= delay;
-        if (time < 0 || !IsAlive || Target.IsDestroyed)
+        if (time < 0 || !IsAlive)
             return;
         var atEnd = loops != Forever && time >= Duration * loops - Tolerance;
-        if (atEnd && isComplete)
+        if (atEnd && IsComplete)
             return;
         if (!hasBegun)
             Begin();
-        (hasBegun, isRewound, isComplete) = (true, false, atEnd);
+        (hasBegun, isRewound, IsComplete) = (true, false, atEnd);
 
         var position = atEnd || Duration <= 0 ? Math.Max(loops, 1) : time / Duration;
         while (loopsDone < (int)position && IsAlive)
@@ -137,9 +139,11 @@ public abstract class Tween
             ApplyInLoop(loopsDone++, 1);
             onLoop?.Invoke();
         }
+        if (!IsAlive)
+            return;
         if (atEnd)
             onComplete?.Invoke();
-        else if (IsAlive)
+        else
             ApplyInLoop((int)position, (float)(position % 1));
     }
 
@@ -148,9 +152,9 @@ public abstract class Tween
     {
         if (time < TotalDuration - Tolerance)
             loopsDone = Math.Min(loopsDone, Duration > 0 ? (int)Math.Max(0, (time - delay) / Duration) : 0);
-        if (time >= delay || !hasBegun || isRewound || Target.IsDestroyed)
+        if (time >= delay || !hasBegun || isRewound || !IsAlive)
             return;
-        (isRewound, isComplete) = (true, false);
+        (isRewound, IsComplete) = (true, false);
         Apply(0);
     }
 

@@ -35,5 +35,5 @@ static class TweenRunner
         running.RemoveAll(static tween => !IsRunning(tween));
     }
 
-    static bool IsRunning(Tween tween) => tween is { IsAlive: true, IsInSequence: false, Target.IsDestroyed: false };
+    static bool IsRunning(Tween tween) => tween is { IsAlive: true, IsInSequence: false };
 }

@@ -45,7 +45,7 @@ sealed class WobbleTween : Tween
 
     public override void Kill()
     {
-        if (IsAlive && rest is { } value)
+        if (IsAlive && !IsComplete && rest is { } value)
             set(value);
         base.Kill();
     }
