@@ -38,6 +38,7 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("{ broken", "mine.json")]
     [InlineData("[]", "mine.json")]
+    [InlineData("""{ "Renderer": "\ud800" }""", "mine.json")]
     [InlineData("""{ "Renderer": "1" }""", "Renderer")]
     [InlineData("""{ "Save": { "Key": "short" } }""", "Save:Key")]
     [InlineData("""{ "Store": { "PageUrl": "file:///bin/sh" } }""", "Store:PageUrl")]

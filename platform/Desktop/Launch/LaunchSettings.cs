@@ -41,7 +41,8 @@ public sealed class LaunchSettings
         {
             return BuildSettings.Parse(File.ReadAllText(file));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
         {
             throw new LaunchException(ExitCode.BadSettings, $"cannot read the settings file {file}: {error.Message}");
         }

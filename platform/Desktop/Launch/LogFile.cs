@@ -8,8 +8,8 @@ sealed class LogFile : IDisposable
     const int MaxCharacters = 1024 * 1024;
 
     readonly Lock gate = new();
+    readonly HashSet<int> knownExceptions = [];
     TextWriter file;
-    string? lastMessage;
     int written;
 
     public LogFile(string dataFolder)
@@ -28,11 +28,9 @@ sealed class LogFile : IDisposable
     {
         lock (gate)
         {
-            // An update that fails does so on every frame.
-            if (level == LogLevel.Exception && message == lastMessage)
+            // An update that fails does so on every frame, and may not be the only one.
+            if (level == LogLevel.Exception && !knownExceptions.Add(message.GetHashCode()))
                 return;
-
-            lastMessage = message;
             if (level != LogLevel.Info)
                 Console.Error.WriteLine($"{level}: {message}");
             if (written < MaxCharacters)

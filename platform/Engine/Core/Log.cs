@@ -40,7 +40,5 @@ public static class Log
         }
     }
 
-    internal static void Guard(Action action) => Guard(static call => call(), action);
-
     static void Write(LogLevel level, string message) => Runtime.Current.Host.WriteLog(level, message);
 }

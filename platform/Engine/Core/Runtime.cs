@@ -55,7 +55,6 @@ public sealed class Runtime : IDisposable
         TweenRunner.Advance(Clock.DeltaTime);
         Waiters.Resume(FramePhase.Update);
         world.Broadcast(static component => component.OnLateUpdate());
-        Waiters.Resume(FramePhase.LateUpdate);
         Waiters.Resume(FramePhase.EndOfFrame);
 
         SceneLoader.Advance();

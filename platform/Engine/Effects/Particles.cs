@@ -48,8 +48,6 @@ public sealed class Particles : Graphic
 
     public Curve AlphaOverLife { get; set; } = new(new(0, 0), new(0.1f, 1), new(0.6f, 1), new(1, 0));
 
-    public int Count => particles.Count;
-
     protected override void OnDisable() => particles.Clear();
 
     protected internal override void OnUpdate()

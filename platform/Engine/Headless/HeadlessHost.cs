@@ -42,7 +42,7 @@ public sealed class HeadlessHost : IHost, IAudioOutput, IDisposable
 
     public string LanguageCode { get; set; } = "en";
 
-    public float Dpi { get; set; } = 192;
+    public float Dpi => 192;
 
     public float RefreshRate => 60;
 

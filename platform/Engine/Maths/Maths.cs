@@ -8,9 +8,6 @@ public static class Maths
     public static float MoveTowards(float from, float to, float step) =>
         Math.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>
-        MoveTowards(from.AsVector3(), to.AsVector3(), step).AsVector2();
-
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
     {
         var distance = Vector3.Distance(from, to);

@@ -5,6 +5,5 @@ enum FramePhase
 {
     FixedTick,
     Update,
-    LateUpdate,
     EndOfFrame,
 }

@@ -37,8 +37,6 @@ public readonly struct Wait : INotifyCompletion
 
     public static Wait FixedTick(CancellationToken token) => new(FramePhase.FixedTick, token);
 
-    public static Wait LateUpdate(CancellationToken token) => new(FramePhase.LateUpdate, token);
-
     public static Wait EndOfFrame(CancellationToken token) => new(FramePhase.EndOfFrame, token);
 
     /// <summary>Tests the condition now, and then once a frame.</summary>

@@ -37,9 +37,6 @@ public static class SceneLoader
     public static T? Find<T>() where T : class =>
         Roots.Select(root => root.FindInChildren<T>()).FirstOrDefault(found => found != null);
 
-    /// <summary>Builds objects outside a scene's function. None of them wakes before all are wired.</summary>
-    public static T Assemble<T>(Func<T> build) => World.Current.Assemble(build);
-
     internal static void Advance()
     {
         var loader = state.Value;

@@ -108,13 +108,16 @@ public class Label : Graphic
 
     void DrawUnderlines(Painter painter, float size)
     {
-        var drop = new Vector2(0, UnderlineDrop * size);
+        var (drop, width) = (new Vector2(0, UnderlineDrop * size), UnderlineWidth * size);
         for (int first = 0, last = 0; last < glyphs.Count; last++)
         {
             if (last + 1 < glyphs.Count && glyphs[last + 1].Baseline == glyphs[first].Baseline)
                 continue;
-            painter.DrawLine(
-                glyphs[first].BottomLeft - drop, glyphs[last].BottomRight - drop, UnderlineWidth * size, Color);
+            var end = last;
+            while (end >= first && !glyphs[end].IsVisible)
+                end--;
+            if (end >= first)
+                painter.DrawLine(glyphs[first].BottomLeft - drop, glyphs[end].BottomRight - drop, width, Color);
             first = last + 1;
         }
     }
