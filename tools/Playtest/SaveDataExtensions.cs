@@ -12,10 +12,18 @@ public static class SaveDataExtensions
         /// <summary>The record of the language that is being played.</summary>
         public LevelData Progress => save.GetLevelData(save.settings.language);
 
-        public PrizePayload Wealth => new(
-            save.assets.totalTokens,
-            save.assets.GetHintData(Hints.UnlockDesiredLetter).field1,
-            save.assets.GetHintData(Hints.UnlockRandomLetter).field1);
+        public PrizePayload Wealth
+        {
+            get
+            {
+                // Asking for a kind of hint makes its record, so a copy is asked.
+                var copy = save.assets.Plus(default);
+                return new(
+                    copy.totalTokens,
+                    copy.GetHintData(Hints.UnlockDesiredLetter).field1,
+                    copy.GetHintData(Hints.UnlockRandomLetter).field1);
+            }
+        }
 
         /// <summary>Sets the tokens, and the same number of each kind of hint.</summary>
         public void Own(int tokens, int hints)

@@ -10,12 +10,14 @@ namespace Playtest.Soak;
 sealed class Monkey
 {
     const int MovesBetweenRescues = 400;
+    const int FruitlessLooksInARow = 5;
 
     readonly Player player;
     readonly Random random;
     readonly Wayfinder wayfinder;
     readonly Action[] moves;
     readonly Dictionary<AvailableLanguages, int> reached = [];
+    int fruitlessLooks;
 
     Monkey(Player player, int seed)
     {
@@ -91,6 +93,14 @@ sealed class Monkey
     {
         Solver.Expect(save.assets.totalTokens >= 0, "The token balance is negative.");
         Solver.Expect(save.assets.hintData.Values.All(hint => hint.field1 >= 0), "A hint balance is negative.");
+
+        // The disk may be ahead, by the prizes that are still in flight.
+        var (held, stored) = (save.Wealth, player.SaveOnDisk.Wealth);
+        Solver.Expect(stored.Token >= held.Token, "Tokens were not saved.");
+        Solver.Expect(
+            stored.DesiredLetter >= held.DesiredLetter && stored.RandomLetter >= held.RandomLetter,
+            "Hints were not saved.");
+
         foreach (var language in reached.Keys.Union(save.levelDataDictionary.Keys).ToList())
         {
             var level = save.levelDataDictionary.GetValueOrDefault(language)?.no ?? 0;
@@ -101,8 +111,14 @@ sealed class Monkey
 
     void TapAButton()
     {
-        if (Reach.Pressable().ToArray() is [_, ..] buttons)
+        var buttons = Reach.Pressable().ToArray();
+        fruitlessLooks = buttons.Length == 0 ? fruitlessLooks + 1 : 0;
+        if (buttons.Length > 0)
             player.Host.Tap(Pick(buttons).Point);
+
+        // A dead end must be noticed before the next restart or back key leads out of it.
+        if (fruitlessLooks >= FruitlessLooksInARow)
+            player.Until(() => wayfinder.CanPlay || Reach.Pressable().Any(), what: "anything to press");
     }
 
     void TapTwoButtonsAtOnce()
@@ -153,9 +169,6 @@ sealed class Monkey
 
     void Restart()
     {
-        if (reached.Count > 0)
-            Solver.Expect(
-                player.SaveOnDisk.assets.totalTokens >= player.Save.assets.totalTokens, "Tokens were not saved.");
         player.Host.Restart();
         player.Launch();
     }
