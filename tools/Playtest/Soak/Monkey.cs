@@ -42,6 +42,7 @@ sealed class Monkey
         setup => Player.OnHomepage(5, setup.With(save => StopLearning(save, after: TutorialSteps.Shuffle))),
         setup => Player.OnHomepage(9, setup.With(save => StopLearning(save, after: TutorialSteps.BonusWord))),
         setup => Player.OnHomepage(45, setup.With(UnlockAds)),
+        setup => Player.OnHomepage(120, setup.With(UnlockAds).WithSpinsLeft(0)),
         setup => Player.AtLevel(300, setup.With(UnlockAds).With(save => save.Own(tokens: 0, hints: 0))),
         setup => Player.OnHomepage(1499, setup with { Save = UnlockAds, Date = new DateTime(2025, 12, 31, 23, 50, 0) }),
     ];
