@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game;
+using Game.Data;
 using Game.Enums;
 using Game.Serialized;
 using Screen = Engine.Screen;
@@ -95,12 +96,8 @@ sealed class Monkey
         Solver.Expect(save.assets.totalTokens >= 0, "The token balance is negative.");
         Solver.Expect(save.assets.hintData.Values.All(hint => hint.field1 >= 0), "A hint balance is negative.");
 
-        // The disk may be ahead, by the prizes that are still in flight.
-        var (held, stored) = (save.Wealth, player.SaveOnDisk.Wealth);
-        Solver.Expect(stored.Token >= held.Token, "Tokens were not saved.");
-        Solver.Expect(
-            stored.DesiredLetter >= held.DesiredLetter && stored.RandomLetter >= held.RandomLetter,
-            "Hints were not saved.");
+        var (earned, stored) = (save.Wealth.Plus(PrizeLedger.Owed), player.SaveOnDisk.Wealth);
+        Solver.Expect(stored == earned, $"The save holds {stored} instead of {earned}.");
 
         foreach (var language in reached.Keys.Union(save.levelDataDictionary.Keys).ToList())
         {

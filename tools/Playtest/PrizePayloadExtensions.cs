@@ -1,9 +1,9 @@
 using Game.Data;
 
-namespace Tests;
+namespace Playtest;
 
-/// <summary>The sum that a test expects after a prize.</summary>
-static class PrizePayloadExtensions
+/// <summary>Adds a prize to what a player owns.</summary>
+public static class PrizePayloadExtensions
 {
     public static PrizePayload Plus(this PrizePayload a, PrizePayload b) =>
         new(a.Token + b.Token, a.DesiredLetter + b.DesiredLetter, a.RandomLetter + b.RandomLetter);
