@@ -5,7 +5,7 @@ namespace Levels;
 /// <summary>Writes the game's JSON files: a puzzle to a line, and all words of one length to a line.</summary>
 static class ContentFiles
 {
-    const string Folder = "../../content";
+    static readonly string Folder = Sources.PathOf("../../content");
 
     public static void WritePuzzles(string asset, IEnumerable<Puzzle> puzzles) =>
         Write(asset, '[', puzzles.Select(puzzle => Quoted(puzzle.ToLevelText())), ']');

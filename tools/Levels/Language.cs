@@ -118,8 +118,13 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, Curation, 
     static ILexicon English(Alphabet letters, Curation _) =>
         new HunspellLexicon(letters, [new("en_US")], Scowl("words", 70));
 
-    static Func<Alphabet, Curation, ILexicon> Hunspell(params string[] names) =>
-        (letters, _) => new HunspellLexicon(letters, [.. names.Select(name => new HunspellDictionary(name))], []);
+    static Func<Alphabet, Curation, ILexicon> Hunspell(params string[] names) => Hunspell(names, unwantedAffixes: []);
+
+    static Func<Alphabet, Curation, ILexicon> Hunspell(string[] names, string[] unwantedAffixes) =>
+        (letters, _) => new HunspellLexicon(
+            letters,
+            [.. names.Select(name => new HunspellDictionary(name) { UnwantedAffixes = unwantedAffixes.ToHashSet() })],
+            []);
 
     /// <summary>
     /// German capitalises nouns like names. The dictionary gives most nouns away by flags for a plural or a compound;
@@ -130,6 +135,7 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, Curation, 
         const string NounFlags = "ENPRpqij";
         var dictionary = new HunspellDictionary("de_DE")
         {
+            CapitalisesNouns = true,
             IsCapitalisedNoun = (headword, flags) =>
                 flags.Any(flag => NounFlags.Contains((char)flag)) ||
                 letters.ToTiles(headword) is { } word && curation.Accepted.Contains(word),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 using System.Text.Unicode;
@@ -35,7 +36,20 @@ sealed class HunspellDictionary
     /// <summary>Tells which headwords with a capital are no names after all.</summary>
     public Func<string, FlagSet, bool> IsCapitalisedNoun { get; init; } = (_, _) => false;
 
+    /// <summary>
+    /// Affix rules whose forms are no words of their own, each named by its flag or by a morphological field that
+    /// the rules give it. No form is made with them.
+    /// </summary>
+    public IReadOnlySet<string> UnwantedAffixes { get; init; } = new HashSet<string>();
+
+    /// <summary>Set where nouns are written with a capital, as German writes them.</summary>
+    public bool CapitalisesNouns { get; init; }
+
     public bool Accepts(string spelling) => words.Check(spelling, Unhurried);
+
+    /// <summary>Whether a spelling in small letters is a word, or a noun once it has its capital.</summary>
+    public bool Knows(string spelling) =>
+        Accepts(spelling) || CapitalisesNouns && Accepts(char.ToUpperInvariant(spelling[0]) + spelling[1..]);
 
     public string? HeadwordOf(string spelling) =>
         words.CheckDetails(spelling, Unhurried) is { Correct: true, Root: { } root } result &&
@@ -56,9 +70,15 @@ sealed class HunspellDictionary
     {
         // The library drops a flag numbered 0, which is the Turkish dative, so that flag gets another number.
         using var entries = Renumbered(headwords, @"(?<=/(\d+,)*)0(?=,\d|$)");
-        using var affixes = Renumbered(WithReadableFlags(rules), "(?<=^SFX )0(?= )");
+        using var affixes = Renumbered(WithoutAliasCount(WithReadableFlags(rules)), "(?<=^SFX )0(?= )");
         return WordList.CreateFromStreams(entries, affixes);
     }
+
+    /// <summary>
+    /// The library takes the line that counts the morphological aliases for the first of them, so that each word
+    /// would be described by its neighbour's alias: a conjunction as the abbreviation listed before it.
+    /// </summary>
+    static string WithoutAliasCount(string rules) => Regex.Replace(rules, @"^AM \d+\r?\n", "", RegexOptions.Multiline);
 
     static MemoryStream Renumbered(string text, string flagZero) =>
         new(Encoding.Latin1.GetBytes(Regex.Replace(text, flagZero, "65000", RegexOptions.Multiline)));
@@ -86,7 +106,7 @@ sealed class HunspellDictionary
         if (suffixesLeft == 0)
             yield break;
 
-        foreach (var suffix in flags.SelectMany(flag => suffixes[flag]))
+        foreach (var suffix in flags.SelectMany(flag => suffixes[flag]).Where(IsWanted))
         {
             var kept = stem.Length - suffix.Strip.Length;
             if (kept + suffix.Append.Length > Alphabet.LongestWord || !Fits(suffix, stem))
@@ -98,10 +118,22 @@ sealed class HunspellDictionary
 
     IEnumerable<string> Prefixed(string stem, FlagSet flags) =>
         flags.SelectMany(flag => prefixes[flag])
+            .Where(IsWanted)
             .Where(prefix => stem.Length - prefix.Strip.Length + prefix.Append.Length <= Alphabet.LongestWord)
             .Where(prefix => Fits(prefix, stem))
             .Select(prefix => prefix.Append + stem[prefix.Strip.Length..])
             .Prepend(stem);
+
+    bool IsWanted(AffixEntry affix) =>
+        !UnwantedAffixes.Contains(NameOf(affix.AFlag)) && !affix.MorphCode.Any(UnwantedAffixes.Contains);
+
+    /// <summary>A flag as the rules write it.</summary>
+    public string NameOf(FlagValue flag) => words.Affix.FlagMode switch
+    {
+        FlagParsingMode.Num => ((int)(char)flag).ToString(CultureInfo.InvariantCulture),
+        FlagParsingMode.Long => new([(char)((char)flag >> 8), (char)((char)flag & 0xFF)]),
+        _ => ((char)flag).ToString(),
+    };
 
     static bool Fits(SuffixEntry suffix, string stem) =>
         stem.EndsWith(suffix.Strip, StringComparison.Ordinal) && suffix.Conditions.IsEndingMatch(stem);

@@ -40,6 +40,8 @@ sealed class HunspellLexicon : ILexicon
             ? spelling
             : dictionaries[0].HeadwordOf(spelling);
 
+    public bool Accepts(string spelling) => dictionaries.Any(dictionary => dictionary.Knows(spelling));
+
     static IEnumerable<Entry> Entries(IEnumerable<Form> candidates) =>
         from form in candidates
         where form.IsValid()

@@ -11,4 +11,10 @@ interface ILexicon
 
     /// <summary>The headword of a spelling of any length, or null when there is none.</summary>
     string? BaseFormOf(string spelling);
+
+    /// <summary>Whether the sources accept a spelling as it stands, compounds included.</summary>
+    bool Accepts(string spelling);
+
+    /// <summary>Whether a word on tiles is the sources' own: one of their forms, or one of these spellings.</summary>
+    bool Knows(string word, IEnumerable<string> spellings) => Find(word) is not null || spellings.Any(Accepts);
 }

@@ -22,6 +22,8 @@ sealed class VoikkoLexicon(Alphabet alphabet) : ILexicon
 
     public string? BaseFormOf(string spelling) => BaseForms(spelling) is [var only] ? only : null;
 
+    public bool Accepts(string spelling) => BaseForms(spelling).Count > 0;
+
     List<string> BaseForms(string spelling)
     {
         var baseForms = new List<string>();

@@ -5,16 +5,19 @@ sealed class Curation
 {
     readonly ILookup<string, string[]> sections;
     readonly Alphabet alphabet;
+    readonly ILookup<string, string> everydaySpellings;
     readonly HashSet<string> refused;
     readonly string[] refusedBeginnings;
 
     public Curation(Language language)
     {
         alphabet = language.Alphabet;
-        sections = Read($"Curated/{language.Code}.txt").ToLookup(line => line.Section, line => line.Entries);
+        sections = Read(Sources.PathOf($"Curated/{language.Code}.txt")).ToLookup(line => line.Section, line => line.Entries);
 
         Openers = [.. sections["openers"].Select(line => Tiles(line).ToArray())];
-        Everyday = Tiles(Entries("everyday")).Union(Openers.SelectMany(words => words)).ToHashSet();
+        var everyday = Entries("everyday").Concat(sections["openers"].SelectMany(line => line));
+        everydaySpellings = everyday.ToLookup(entry => alphabet.ToTiles(entry) ?? "", entry => entry.ToLower(alphabet.Culture));
+        Everyday = Tiles(everyday).ToHashSet();
         ExtraOnly = Tiles(Entries("extra only")).ToHashSet();
         Accepted = Tiles(Entries("accepted")).Union(Everyday).ToHashSet();
         NotWords = Tiles(Entries("not words").Concat(language.Abbreviations)).ToHashSet();
@@ -38,6 +41,9 @@ sealed class Curation
 
     /// <summary>Names, abbreviations and fragments that a dictionary lets through.</summary>
     public IReadOnlySet<string> NotWords { get; }
+
+    /// <summary>How the reader wrote an everyday word, with the accents that its tiles may have lost.</summary>
+    public IEnumerable<string> SpellingsOf(string word) => everydaySpellings[word];
 
     public bool IsOffensive(string word) =>
         !Accepted.Contains(word) &&

@@ -18,6 +18,12 @@ sealed class Vocabulary
         this.language = language;
         Curation = new Curation(language);
         lexicon = language.OpenLexicon(language.Alphabet, Curation);
+        if (Curation.Everyday.Where(word => !Knows(word)).ToList() is [_, ..] unknown)
+        {
+            throw new InvalidDataException(
+                $"{language.Code}: the dictionary refuses these everyday words: {string.Join(' ', unknown)}");
+        }
+
         Everyday = [.. RankedWords().Where(word => SuitsAGrid(word.Text)).Select(word => Rate(word.Text, word.Rank))];
         everydayAnagrams = Everyday.ToLookup(word => Rack.Of(word.Text));
     }
@@ -29,6 +35,9 @@ sealed class Vocabulary
 
     public IEnumerable<EverydayWord> EverydayOn(Rack wheel) =>
         wheel.Selections().SelectMany(letters => everydayAnagrams[letters]);
+
+    /// <summary>Whether the language's dictionary has a word, so that it may stand in a grid.</summary>
+    public bool Knows(string word) => lexicon.Knows(word, Curation.SpellingsOf(word));
 
     /// <summary>Every word that the game accepts on one of these wheels.</summary>
     public IReadOnlySet<string> AcceptedOn(IEnumerable<string> wheels)

@@ -39,13 +39,13 @@ static class WordLists
 
     static IEnumerable<string> Lines(string path)
     {
-        foreach (var line in File.ReadLines(path))
+        foreach (var line in File.ReadLines(Sources.PathOf(path)))
             yield return line.Trim();
     }
 
     static IEnumerable<JsonElement> JsonArray(string path)
     {
-        foreach (var element in JsonSerializer.Deserialize<JsonElement[]>(File.ReadAllText(path))!)
+        foreach (var element in JsonSerializer.Deserialize<JsonElement[]>(File.ReadAllText(Sources.PathOf(path)))!)
             yield return element;
     }
 }
