@@ -87,12 +87,14 @@ public class TutorialTests
     }
 
     [Fact]
-    public void A_step_that_the_end_of_the_level_overtakes_is_kept_for_later()
+    public void A_step_that_the_end_of_the_level_overtakes_is_kept_for_later_and_its_bucket_leaves()
     {
         using var player = Learning(level: 20, BucketWord);
 
         player.Spell("RAT");
         player.Solve();
+        player.UntilTappable("ContinueButton");
+        Assert.Equal(0, player.Get<WordBucketController>().Transform.LocalScale.X);
         player.Tap("ContinueButton");
 
         Assert.False(IsRecorded(player, BucketWord));
