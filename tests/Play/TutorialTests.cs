@@ -18,6 +18,15 @@ public class TutorialTests
         Assert.Contains("CAT", player.Read("TutorialText"));
         Assert.False(player.CanTap("ShuffleButton"));
 
+        player.UntilShown("TutorialHand");
+        player.Host.Tap(Reach.CenterOf(player.Grid.Transform));
+        Assert.NotNull(player.Find("TutorialHand"));
+        player.Host.Runtime.Input.Press(Reach.CenterOf(player.Wheel.Transform));
+        player.Host.Step();
+        Assert.Null(player.Find("TutorialHand"));
+        Assert.NotNull(player.Find("TutorialText"));
+        player.Lift();
+
         player.Spell("C");
         player.Wait(0.4f);
         Assert.All(["TutorialText", "TutorialHand", "TutorialWheel"], name => Assert.Null(player.Find(name)));
