@@ -145,16 +145,11 @@ public sealed class LettersController : Component
         shuffledPositions.Swap(first, first + step);
     }
 
-    public void PlayLayoutAnimation(Vector3 centerPoint, float time, bool show)
-    {
-        if (show)
-            AnimateShowLayout(time, centerPoint);
-        else
-            AnimateHideLayout(time, centerPoint);
-        backgroundImage.Transform.ScaleTo(show ? 1 : 0, time).Eased(Ease.OutSine);
-    }
+    public void PlayLayoutAnimation(Vector3 centerPoint, float time, bool show) =>
+        AnimateLayout(centerPoint, time, show).Forget();
 
-    public void AnimateShowLayout(float time, Vector3 centerPoint)
+    /// <summary>Sends the letters in from outside, and ends a frame later.</summary>
+    public async Task AnimateShowLayout(float time, Vector3 centerPoint)
     {
         foreach (var (i, letter) in AllLetters.Index())
         {
@@ -163,6 +158,7 @@ public sealed class LettersController : Component
                 letter.Transform.AnchoredPosition += Vector2.Normalize(offset) * IntroDistance;
             Glide(letter, letter.UniquePosition.anchoredPosition, alpha: 1, time, i);
         }
+        await Wait.NextFrame(Lifetime);
     }
 
     public void AnimateHideLayout(float time, Vector3 centerPoint)
@@ -180,6 +176,15 @@ public sealed class LettersController : Component
             await Wait.Milliseconds(delay.AsMilliseconds(), Lifetime);
         foreach (var letter in SelectedLetters)
             letter.Transform.ShakePosition(new Vector3(FailShake, 0, 0), time, space: Space.World);
+    }
+
+    async Task AnimateLayout(Vector3 centerPoint, float time, bool show)
+    {
+        if (show)
+            await AnimateShowLayout(time, centerPoint);
+        else
+            AnimateHideLayout(time, centerPoint);
+        backgroundImage.Transform.ScaleTo(show ? 1 : 0, time).Eased(Ease.OutSine);
     }
 
     static void Glide(Letter letter, Vector2 to, float alpha, float time, int turn)

@@ -28,6 +28,9 @@ public abstract class LevelController : Component
     const float HomeVanishDelay = 0.85f;
     const float OutroMusicVolume = 0.2f;
 
+    // A level that began before the bucket's tutorial shows the bucket with its first extra word.
+    bool isBucketBroughtIn;
+
     public GameController gameController { get; private set; } = null!;
 
     public UIController uiController { get; private set; } = null!;
@@ -237,13 +240,16 @@ public abstract class LevelController : Component
         uiController.ShowSettingsButton(VanishTime, show: false, SettingsVanishDelay);
         uiController.ShowHomeButton(VanishTime, show: false, HomeVanishDelay);
         Wheel.shuffleButton.Transform.ScaleTo(0, VanishTime).After(OutroBeat).Eased(Ease.OutSine);
-        Bucket.Show(VanishTime, show: false, OutroBeat);
+        // The end of the level can overtake the tutorial of a bucket that is on the screen.
+        if (IsBucketIntroduced || isBucketBroughtIn)
+            Bucket.Show(VanishTime, show: false, OutroBeat);
         hintsController.Hide();
     }
 
     void OnBucketWordFound(string word)
     {
         Bucket.BucketWordFoundEvent -= OnBucketWordFound;
+        isBucketBroughtIn = true;
         ControlTutorials(flexibleOne: true, bonusWord: null);
     }
 

@@ -20,6 +20,9 @@ public sealed class NotificationController : Component
     // During start-up the save may be unchecked, and the stamp would cost a present that was never offered.
     static bool IsStartUpOver => ApplicationController.Instance.CurrentScene != Scenes.Intro;
 
+    // The reminder speaks the player's language, and the save is loaded before it.
+    static bool AreTextsLoaded => References.Common.SelectedLocale != null;
+
     public void CancelNotifications() => Outside.Reminders.CancelAll();
 
     protected override void OnBackground(bool inBackground)
@@ -27,7 +30,7 @@ public sealed class NotificationController : Component
         // A window can come back without the focus, and must not collect a second reminder when it leaves again.
         if (!inBackground)
             CancelNotifications();
-        else if (IsStartUpOver)
+        else if (AreTextsLoaded)
             OnLeaving();
     }
 
@@ -41,8 +44,11 @@ public sealed class NotificationController : Component
     {
         try
         {
-            References.Common.SaveData.lastNotificationSentTime = Clock.Today;
-            CommonData.Save();
+            if (IsStartUpOver)
+            {
+                References.Common.SaveData.lastNotificationSentTime = Clock.Today;
+                CommonData.Save();
+            }
             if (References.Common.Settings.notificationsOn)
                 ScheduleReminder(References.Common);
         }

@@ -16,7 +16,7 @@ public sealed class RateUs : Component
     public required CanvasGroup window;
     public required SceneObject starButtonsContainer;
     public required Sprite selectedSprite;
-    public readonly Signal OnCloseWindow = new();
+    public readonly RateScreenEvent OnCloseWindow = new();
 
     List<Button> starButtons = [];
 
@@ -74,4 +74,7 @@ public sealed class RateUs : Component
         if (await Outside.Store.LaunchReviewAsync(playReviewInfo))
             Object.SetActive(false);
     }
+
+    /// <summary>Raised once as the prompt closes.</summary>
+    public sealed class RateScreenEvent : Signal;
 }

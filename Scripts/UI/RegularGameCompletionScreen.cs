@@ -35,7 +35,6 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
     const float SparklePause = 0.6f;
     const float ClaimedPause = 1;
     const float GiftBarFadeTime = 0.2f;
-    const float TokenFlightTime = 1.2f;
 
     const float GiftToWallpaperPause = 0.65f;
     const float RecolourDelay = 1;
@@ -239,7 +238,7 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
         ShowButtons();
     }
 
-    Tween ShowEndImage() => endImage.Transform.ScaleTo(1, GreetingTime).Eased(Ease.OutBounce);
+    void ShowEndImage() => endImage.Transform.ScaleTo(1, GreetingTime).Eased(Ease.OutBounce);
 
     void OfferDailyPuzzle()
     {
@@ -287,7 +286,6 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
         animatedGift.Transform.ScaleTo(0, ShrinkTime);
         await Pause(ClaimedPause);
         giftProgressCanvasGroup.FadeTo(1, GiftBarFadeTime);
-        ShowEndImage().After(TokenFlightTime);
     }
 
     Task FlyGiftToRays()

@@ -1,5 +1,6 @@
 using Game;
 using Game.Controllers;
+using Game.Enums;
 using Playtest;
 using Services;
 
@@ -38,6 +39,23 @@ public sealed class LeavingTests
 
         Assert.Empty(reminders);
         Assert.Equal(player.Host.Now.Date, player.SaveOnDisk.lastNotificationSentTime);
+    }
+
+    [Fact]
+    public void Leaving_during_start_up_sets_the_reminder_once_the_texts_are_loaded()
+    {
+        using var player = Start(notificationsOn: true);
+        var framesWithTexts = 0;
+        player.Host.Restart();
+        for (player.Launch(); player.Scene == Scenes.Intro; player.Host.Step())
+        {
+            var hasTexts = References.Common.SelectedLocale != null;
+            framesWithTexts += hasTexts ? 1 : 0;
+            player.Host.Runtime.SetBackground(true);
+            Assert.Equal(hasTexts ? 1 : 0, reminders.Count);
+            player.Host.Runtime.SetBackground(false);
+        }
+        Assert.InRange(framesWithTexts, 1, int.MaxValue);
     }
 
     [Fact]

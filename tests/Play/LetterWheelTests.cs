@@ -1,5 +1,7 @@
 using System.Numerics;
 using Engine;
+using Game.Controllers;
+using Game.Enums;
 using Game.UI;
 using Playtest;
 using static Playtest.SampleLevels;
@@ -92,6 +94,20 @@ public class LetterWheelTests
 
         player.Lift();
         Assert.True(player.Wheel.shuffleButton.interactable);
+    }
+
+    [Fact]
+    public void The_disc_grows_a_frame_after_the_letters_set_off()
+    {
+        using var player = Player.AtLevel(Star);
+        ApplicationController.Instance.LoadScene(Scenes.Game);
+        player.UntilScene(Scenes.Game);
+        var disc = player.Wheel.backgroundImage.Transform;
+
+        player.Until(() => player.Wheel.AllLetters[0].canvasGroup.Alpha > 0);
+        Assert.Equal(0, disc.LocalScale.X);
+        player.Host.Step();
+        Assert.InRange(disc.LocalScale.X, 1e-3f, 1);
     }
 
     static string ClockwiseLetters(Player player)

@@ -18,6 +18,15 @@ public class TutorialTests
         Assert.Contains("CAT", player.Read("TutorialText"));
         Assert.False(player.CanTap("ShuffleButton"));
 
+        player.UntilShown("TutorialHand");
+        player.Host.Tap(Reach.CenterOf(player.Grid.Transform));
+        Assert.NotNull(player.Find("TutorialHand"));
+        player.Host.Runtime.Input.Press(Reach.CenterOf(player.Wheel.Transform));
+        player.Host.Step();
+        Assert.Null(player.Find("TutorialHand"));
+        Assert.NotNull(player.Find("TutorialText"));
+        player.Lift();
+
         player.Spell("C");
         player.Wait(0.4f);
         Assert.All(["TutorialText", "TutorialHand", "TutorialWheel"], name => Assert.Null(player.Find(name)));
@@ -87,12 +96,14 @@ public class TutorialTests
     }
 
     [Fact]
-    public void A_step_that_the_end_of_the_level_overtakes_is_kept_for_later()
+    public void A_step_that_the_end_of_the_level_overtakes_is_kept_for_later_and_its_bucket_leaves()
     {
         using var player = Learning(level: 20, BucketWord);
 
         player.Spell("RAT");
         player.Solve();
+        player.UntilTappable("ContinueButton");
+        Assert.Equal(0, player.Get<WordBucketController>().Transform.LocalScale.X);
         player.Tap("ContinueButton");
 
         Assert.False(IsRecorded(player, BucketWord));

@@ -20,7 +20,10 @@ public class CompletionTests
         if (isDue)
             player.Tap("ClaimPrizeButton");
         player.UntilTappable("ContinueButton");
+        player.Wait(2);
 
+        // The laurel makes way for the gift for good.
+        Assert.Equal(isDue ? 0 : 1, player.Get<RegularGameCompletionScreen>().endImage.Transform.LocalScale.X);
         Assert.Equal(isDue ? "3/3" : "2/3", player.Read("GiftRow"));
         Assert.Equal(isDue ? 250 : 200, player.SaveOnDisk.assets.totalTokens);
         Assert.Equal(isDue ? 1 : 0, player.SaveOnDisk.Progress.GetGiftData().level);

@@ -24,7 +24,8 @@ static class LevelTutorial
         var gift = Gift(root);
         var text = Callout.Build(root, "TutorialText");
 
-        var tutorial = root.Add(new TutorialController
+        TutorialController tutorial = null!;
+        tutorial = root.Add(new TutorialController
         {
             canvasGroup = root.Add<CanvasGroup>(),
             dimmerImage = dimmer,
@@ -37,7 +38,7 @@ static class LevelTutorial
             hand = Hand(root),
             trailLightness = 0.35f,
             spareLetterAlpha = 0.2f,
-            tutorialLettersRectTransform = new Template<Transform>(WheelCopy),
+            tutorialLettersRectTransform = new Template<Transform>(at => WheelCopy(at, tutorial)),
             shuffleTemplate = new Template<Transform>(ShuffleCopy),
             wordBucketButtonTemplate =
                 new Template<GameButtonProgress>(at => WordBucket.Button(at, "TutorialBucketButton")),
@@ -76,13 +77,14 @@ static class LevelTutorial
     }
 
     // Opaque, so that the wheel shines as it will once the overlay has gone.
-    static Transform WheelCopy(SceneObject copies)
+    static Transform WheelCopy(SceneObject copies, TutorialController tutorial)
     {
         var root = copies.AddChild("TutorialWheel");
         root.Add(new Canvas { Order = Layers.TutorialLetters });
         var disc = root.AddChild("Disc").Sized(LetterWheel.Diameter);
         disc.Add(new Canvas { Order = Layers.TutorialDisc });
         disc.AddShape(Style.Paper, Image.Round);
+        disc.Add<TouchArea>().TouchBegan.Bind(tutorial.OnTouchBegin);
 
         // A press on the unseen shuffle button would move the real letters away from under their copies.
         root.AddChild("Hub").Sized(150).AddShape(Color.Clear, Image.Round).Solid();

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <inheritdoc/>
-public sealed class Signal : SignalBase
+public class Signal : SignalBase
 {
     /// <summary>Wires a handler for good. A copy of the widget is wired the same way.</summary>
     public void Bind(Action handler) => AddBinding(handler);
