@@ -18,4 +18,15 @@ public class HunspellDictionaryTests
         Assert.Equal(["cat", "cats"], dictionary.ShortFormsOf("cat"));
         Assert.Equal(["ox", "oxen"], dictionary.ShortFormsOf("ox"));
     }
+
+    // Written like the Hungarian dictionary, which describes its words by some 24,000 numbered aliases.
+    [Fact]
+    public void Each_word_keeps_its_own_morphological_alias()
+    {
+        const string Rules = "SET UTF-8\nAM 24199\nAM po:abr\nAM po:con\n";
+        var dictionary = new HunspellDictionary(
+            Encoding.UTF8.GetBytes("2\nkft\t1\ncsak\t2\n"), Encoding.UTF8.GetBytes(Rules));
+
+        Assert.Equal(["csak"], dictionary.Headwords());
+    }
 }

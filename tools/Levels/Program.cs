@@ -1,10 +1,6 @@
-using System.Text;
 using Levels;
 using Levels.Puzzles;
 using Levels.Words;
-
-// Some dictionaries are written in the older single-byte encodings.
-Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
 
 var showVocabulary = args.Contains("--vocabulary");
 var codes = args.Where(argument => argument != "--vocabulary").ToList();

@@ -16,6 +16,9 @@ sealed class HunspellDictionary
     // The library gives up on compounds after a time limit, which would tie the output to the machine's speed.
     static readonly QueryOptions Unhurried = new() { TimeLimitCompoundCheck = TimeSpan.FromMinutes(1) };
 
+    // Some dictionaries are written in the older single-byte encodings.
+    static HunspellDictionary() => Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
+
     readonly WordList words;
     readonly ILookup<FlagValue, SuffixEntry> suffixes;
     readonly ILookup<FlagValue, PrefixEntry> prefixes;
@@ -75,8 +78,9 @@ sealed class HunspellDictionary
     }
 
     /// <summary>
-    /// The library takes the line that counts the morphological aliases for the first of them, so that each word
-    /// would be described by its neighbour's alias: a conjunction as the abbreviation listed before it.
+    /// Past a count of some 20,000 morphological aliases, such as the Hungarian dictionary's, the library takes the
+    /// line that counts them for the first alias, and each word would be described by its neighbour's: a conjunction
+    /// as the abbreviation listed before it. The aliases are numbered by their order alone, so the count can go.
     /// </summary>
     static string WithoutAliasCount(string rules) => Regex.Replace(rules, @"^AM \d+\r?\n", "", RegexOptions.Multiline);
 
