@@ -20,8 +20,8 @@ sealed class HunspellDictionary
     static HunspellDictionary() => Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
 
     readonly WordList words;
-    readonly ILookup<FlagValue, SuffixEntry> suffixes;
-    readonly ILookup<FlagValue, PrefixEntry> prefixes;
+    readonly Lazy<ILookup<FlagValue, SuffixEntry>> suffixes;
+    readonly Lazy<ILookup<FlagValue, PrefixEntry>> prefixes;
 
     public HunspellDictionary(string name)
         : this(File.ReadAllBytes($"{Folder}/{name}.dic"), File.ReadAllBytes($"{Folder}/{name}.aff"))
@@ -32,8 +32,9 @@ sealed class HunspellDictionary
     {
         // Latin-1 carries the bytes through unchanged, whatever their true encoding.
         words = Load(Encoding.Latin1.GetString(headwords), Encoding.Latin1.GetString(rules));
-        suffixes = ByFlag(words.Affix.Suffixes);
-        prefixes = ByFlag(words.Affix.Prefixes);
+        // Read once the unwanted affixes are known.
+        suffixes = new(() => ByFlag(words.Affix.Suffixes));
+        prefixes = new(() => ByFlag(words.Affix.Prefixes));
     }
 
     /// <summary>Tells which headwords with a capital are no names after all.</summary>
@@ -110,7 +111,7 @@ sealed class HunspellDictionary
         if (suffixesLeft == 0)
             yield break;
 
-        foreach (var suffix in flags.SelectMany(flag => suffixes[flag]).Where(IsWanted))
+        foreach (var suffix in flags.SelectMany(flag => suffixes.Value[flag]))
         {
             var kept = stem.Length - suffix.Strip.Length;
             if (kept + suffix.Append.Length > Alphabet.LongestWord || !Fits(suffix, stem))
@@ -121,8 +122,7 @@ sealed class HunspellDictionary
     }
 
     IEnumerable<string> Prefixed(string stem, FlagSet flags) =>
-        flags.SelectMany(flag => prefixes[flag])
-            .Where(IsWanted)
+        flags.SelectMany(flag => prefixes.Value[flag])
             .Where(prefix => stem.Length - prefix.Strip.Length + prefix.Append.Length <= Alphabet.LongestWord)
             .Where(prefix => Fits(prefix, stem))
             .Select(prefix => prefix.Append + stem[prefix.Strip.Length..])
@@ -159,9 +159,9 @@ sealed class HunspellDictionary
 
     static bool IsAbbreviationTag(string tag) => tag.Contains("ABR=1") || tag is "po:abr" or "po:abbr";
 
-    static ILookup<FlagValue, TEntry> ByFlag<TEntry>(IEnumerable<AffixGroup<TEntry>> groups)
+    ILookup<FlagValue, TEntry> ByFlag<TEntry>(IEnumerable<AffixGroup<TEntry>> groups)
         where TEntry : AffixEntry =>
         groups.SelectMany(group => group, (group, entry) => (group.AFlag, Entry: entry))
-            .Where(rule => rule.Entry.Append.All(char.IsLetter))
+            .Where(rule => rule.Entry.Append.All(char.IsLetter) && IsWanted(rule.Entry))
             .ToLookup(rule => rule.AFlag, rule => rule.Entry);
 }
