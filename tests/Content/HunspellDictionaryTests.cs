@@ -29,4 +29,18 @@ public class HunspellDictionaryTests
 
         Assert.Equal(["csak"], dictionary.Headwords());
     }
+
+    [Theory]
+    [InlineData("ds:ish_LIKE_adj")]
+    [InlineData("I")]
+    public void An_unwanted_affix_makes_no_forms(string unwanted)
+    {
+        const string Rules = "SET UTF-8\nSFX S Y 1\nSFX S 0 s . is:PLUR\nSFX I Y 1\nSFX I 0 ish . ds:ish_LIKE_adj\n";
+        var dictionary = new HunspellDictionary(Encoding.UTF8.GetBytes("1\ncat/SI\n"), Encoding.UTF8.GetBytes(Rules))
+        {
+            UnwantedAffixes = new HashSet<string> { unwanted },
+        };
+
+        Assert.Equal(["cat", "cats"], dictionary.ShortFormsOf("cat"));
+    }
 }
