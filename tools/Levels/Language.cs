@@ -77,7 +77,8 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, Curation, 
             Rankings = [MostCommon("french"), Onboard("fr_FR", 14_000)],
             Obscenities = Naughty("fr"),
         },
-        new("PT", new("pt-PT", Latin + "Ç"), Hunspell("pt_PT", "pt_BR"))
+        // The Brazilian prefix ante- makes nothing of a wheel's size but non-words such as antedar and antevem.
+        new("PT", new("pt-PT", Latin + "Ç"), Hunspell(["pt_PT", "pt_BR"], unwantedAffixes: ["Ï"]))
         {
             Rankings = [MostCommon("portuguese")],
             Obscenities = Naughty("pt"),
