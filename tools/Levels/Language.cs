@@ -78,7 +78,7 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, Curation, 
             Obscenities = Naughty("fr"),
         },
         // The Brazilian prefix ante- makes nothing of a wheel's size but non-words such as antedar and antevem.
-        new("PT", new("pt-PT", Latin + "Ç"), Hunspell(["pt_PT", "pt_BR"], unwantedAffixes: ["Ï"]))
+        new("PT", new("pt-PT", Latin + "Ç"), Hunspell(("pt_PT", []), ("pt_BR", ["Ï"])))
         {
             Rankings = [MostCommon("portuguese")],
             Obscenities = Naughty("pt"),
@@ -119,12 +119,15 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, Curation, 
     static ILexicon English(Alphabet letters, Curation _) =>
         new HunspellLexicon(letters, [new("en_US")], Scowl("words", 70));
 
-    static Func<Alphabet, Curation, ILexicon> Hunspell(params string[] names) => Hunspell(names, unwantedAffixes: []);
+    static Func<Alphabet, Curation, ILexicon> Hunspell(params string[] names) =>
+        Hunspell([.. names.Select(name => (name, Array.Empty<string>()))]);
 
-    static Func<Alphabet, Curation, ILexicon> Hunspell(string[] names, string[] unwantedAffixes) =>
+    /// <summary>Dictionaries, each with the affix rules of its own that make no words (see its UnwantedAffixes).</summary>
+    static Func<Alphabet, Curation, ILexicon> Hunspell(params (string Name, string[] UnwantedAffixes)[] dictionaries) =>
         (letters, _) => new HunspellLexicon(
             letters,
-            [.. names.Select(name => new HunspellDictionary(name) { UnwantedAffixes = unwantedAffixes.ToHashSet() })],
+            [.. dictionaries.Select(dictionary =>
+                new HunspellDictionary(dictionary.Name) { UnwantedAffixes = dictionary.UnwantedAffixes.ToHashSet() })],
             []);
 
     /// <summary>
@@ -133,10 +136,14 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, Curation, 
     /// </summary>
     static ILexicon German(Alphabet letters, Curation curation)
     {
-        const string NounFlags = "ENPRpqij";
+        const string NounFlags = "EJNPRpqij";
         var dictionary = new HunspellDictionary("de_DE")
         {
             CapitalisesNouns = true,
+
+            // Its flag keeps rare words, and words that a typo of another word would bring up (frisch for Frisch),
+            // out of the suggestions. The crude ones among them are in the obscenity lists.
+            UnsuggestedAreTaboo = false,
             IsCapitalisedNoun = (headword, flags) =>
                 flags.Any(flag => NounFlags.Contains((char)flag)) ||
                 letters.ToTiles(headword) is { } word && curation.Accepted.Contains(word),

@@ -41,10 +41,17 @@ sealed class HunspellDictionary
     public Func<string, FlagSet, bool> IsCapitalisedNoun { get; init; } = (_, _) => false;
 
     /// <summary>
-    /// Affix rules whose forms are no words of their own, each named by its flag or by a morphological field that
-    /// the rules give it. No form is made with them.
+    /// Affix rules whose forms are no words of their own, and no form is made with them. Each is named by its flag
+    /// (all of the flag's entries), by an entry as the rules begin to write it ("SFX a 0 mo": the flag, the letters
+    /// stripped or 0, the letters added), or by a morphological field that the rules give it ("is:PLUR").
     /// </summary>
     public IReadOnlySet<string> UnwantedAffixes { get; init; } = new HashSet<string>();
+
+    /// <summary>
+    /// Most dictionaries keep their taboo words out of suggestions with a flag, which also keeps them out of the game.
+    /// Off where the flag marks rare or easily mistyped words instead.
+    /// </summary>
+    public bool UnsuggestedAreTaboo { get; init; } = true;
 
     /// <summary>Set where nouns are written with a capital, as German writes them.</summary>
     public bool CapitalisesNouns { get; init; }
@@ -129,7 +136,14 @@ sealed class HunspellDictionary
             .Prepend(stem);
 
     bool IsWanted(AffixEntry affix) =>
-        !UnwantedAffixes.Contains(NameOf(affix.AFlag)) && !affix.MorphCode.Any(UnwantedAffixes.Contains);
+        !UnwantedAffixes.Contains(NameOf(affix.AFlag)) &&
+        !UnwantedAffixes.Contains(EntryOf(affix)) &&
+        !affix.MorphCode.Any(UnwantedAffixes.Contains);
+
+    string EntryOf(AffixEntry affix) =>
+        $"{(affix is SuffixEntry ? "SFX" : "PFX")} {NameOf(affix.AFlag)} {OrZero(affix.Strip)} {OrZero(affix.Append)}";
+
+    static string OrZero(string letters) => letters.Length > 0 ? letters : "0";
 
     /// <summary>A flag as the rules write it.</summary>
     public string NameOf(FlagValue flag) => words.Affix.FlagMode switch
@@ -149,7 +163,8 @@ sealed class HunspellDictionary
     IEnumerable<WordEntryDetail> CommonUses(string headword)
     {
         var affix = words.Affix;
-        FlagValue[] marks = [affix.ForbiddenWord, affix.OnlyInCompound, affix.NoSuggest, affix.KeepCase];
+        FlagValue[] marks =
+            [affix.ForbiddenWord, affix.OnlyInCompound, UnsuggestedAreTaboo ? affix.NoSuggest : default, affix.KeepCase];
         return words[headword].Where(use =>
             !marks.Any(mark => mark.HasValue && use.ContainsFlag(mark)) &&
             !use.Morphs.Any(IsAbbreviationTag) &&

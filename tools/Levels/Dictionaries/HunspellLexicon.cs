@@ -22,7 +22,7 @@ sealed class HunspellLexicon : ILexicon
             from spelling in dictionary.ShortFormsOf(headword)
             let word = alphabet.ToWord(spelling)
             where word is not null
-            select new Form(word, baseForm, () => dictionary.Accepts(spelling));
+            select new Form(word, baseForm, () => dictionary.Knows(spelling));
         var plain =
             from spelling in plainWords
             let word = alphabet.ToWord(spelling)
