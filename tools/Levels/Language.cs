@@ -67,7 +67,8 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, Curation, 
             Rankings = [MostCommon("german"), Onboard("de_DE", 14_000)],
             Obscenities = Naughty("de"),
         },
-        new("IT", new("it-IT", Latin), Hunspell("it_IT"))
+        // Roman numerals: a letter with its units after it and its hundreds and thousands before.
+        new("IT", new("it-IT", Latin), Hunspell(["it_IT"], unwantedAffixes: ["£", "$"]))
         {
             Rankings = [MostCommon("italian")],
             Obscenities = Naughty("it"),
