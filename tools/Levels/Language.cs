@@ -68,7 +68,7 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, Curation, 
             Obscenities = Naughty("de"),
         },
         // Roman numerals: a letter with its units after it and its hundreds and thousands before.
-        new("IT", new("it-IT", Latin), Hunspell(["it_IT"], unwantedAffixes: ["£", "$"]))
+        new("IT", new("it-IT", Latin), Hunspell(("it_IT", ["£", "$"])))
         {
             Rankings = [MostCommon("italian")],
             Obscenities = Naughty("it"),
