@@ -52,11 +52,10 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, Curation, 
             Obscenities = Naughty("cs"),
             Vowels = "AEIOUYLR",
         },
+        // "-ék" and "-né" belong to people, and "-ú/-ű" stands only after an attribute, as in "kék szemű"; on any
+        // other noun they make no words. The few real ones are accepted by name.
         new("HU", new("hu-HU", Latin + "ÁÉÍÓÖŐÚÜŰ"), Hunspell(
-            ["hu_HU"],
-            // "-ék" and "-né" belong to people, and "-ú/-ű" stands only after an attribute, as in "kék szemű"; on any
-            // other noun they make no words. The few real ones are accepted by name.
-            unwantedAffixes: ["is:ék_FAMILIAR_noun", "ds:né_MRS_noun", "is:jÚ_PROPERTY_adj", "ds:jÚ_PROPERTY_adj"]))
+            ("hu_HU", ["is:ék_FAMILIAR_noun", "ds:né_MRS_noun", "is:jÚ_PROPERTY_adj", "ds:jÚ_PROPERTY_adj"])))
         {
             Rankings = [MostCommon("hungarian")],
             Obscenities = Naughty("hu"),
