@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using Engine;
 using Game.Enums;
 using Game.Serialized;
+using Levels.Words;
+using Source = Levels.Language;
 
 namespace Tests.Content;
 
@@ -94,6 +96,23 @@ public class PuzzleTests
         Assert.Empty(content.Words.SelectMany(group => group.Value.Where(word => word.Length != group.Key)));
         Assert.Empty(content.All.SelectMany(level => level.words.Keys).Except(listed));
         Assert.InRange(content.Levels.Take(6).Count(LeavesExtraWords), 2, 6);
+    }
+
+    // A grid word is what a player expects to find: a word of the language's dictionary, and not somebody's name.
+    [Theory]
+    [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]
+    public void Every_grid_word_is_the_dictionarys_own_and_no_name(AvailableLanguages language)
+    {
+        var source = Source.All.Single(candidate => candidate.Code == language.ToString());
+        var curation = new Curation(source);
+        var lexicon = source.OpenLexicon(source.Alphabet, curation);
+        var gridWords = Of(language).All.SelectMany(level => level.words.Keys).ToHashSet();
+
+        var refused = gridWords.Where(word => !lexicon.Knows(word, curation.SpellingsOf(word))).Order().ToList();
+        var unexpected = gridWords.Intersect(curation.ExtraOnly.Union(curation.NotWords)).Order().ToList();
+
+        Assert.Empty(refused);
+        Assert.Empty(unexpected);
     }
 
     [Theory]
