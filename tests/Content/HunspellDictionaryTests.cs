@@ -53,4 +53,16 @@ public class HunspellDictionaryTests
 
         Assert.Equal(["litre", "litres"], dictionary.ShortFormsOf("litre"));
     }
+
+    [Fact]
+    public void A_final_affix_takes_no_further_ending()
+    {
+        const string Rules = "SET UTF-8\nSFX I Y 1\nSFX I 0 ish/S .\nSFX S Y 1\nSFX S 0 s .\n";
+        var dictionary = new HunspellDictionary(Encoding.UTF8.GetBytes("1\ncat/IS\n"), Encoding.UTF8.GetBytes(Rules))
+        {
+            FinalAffixes = ["I"],
+        };
+
+        Assert.Equal(["cat", "catish", "cats"], dictionary.ShortFormsOf("cat"));
+    }
 }

@@ -54,8 +54,10 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, Curation, 
         },
         // "-ék" and "-né" belong to people, and "-ú/-ű" stands only after an attribute, as in "kék szemű"; on any
         // other noun they make no words. The few real ones are accepted by name.
-        new("HU", new("hu-HU", Latin + "ÁÉÍÓÖŐÚÜŰ"), Hunspell(
-            ("hu_HU", ["is:ék_FAMILIAR_noun", "ds:né_MRS_noun", "is:jÚ_PROPERTY_adj", "ds:jÚ_PROPERTY_adj"])))
+        new("HU", new("hu-HU", Latin + "ÁÉÍÓÖŐÚÜŰ"), Hunspell(() => new("hu_HU")
+        {
+            UnwantedAffixes = ["is:ék_FAMILIAR_noun", "ds:né_MRS_noun", "is:jÚ_PROPERTY_adj", "ds:jÚ_PROPERTY_adj"],
+        }))
         {
             Rankings = [MostCommon("hungarian")],
             Obscenities = Naughty("hu"),
@@ -71,7 +73,7 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, Curation, 
             Obscenities = Naughty("de"),
         },
         // Roman numerals: a letter with its units after it and its hundreds and thousands before.
-        new("IT", new("it-IT", Latin), Hunspell(("it_IT", ["£", "$"])))
+        new("IT", new("it-IT", Latin), Hunspell(() => new("it_IT") { UnwantedAffixes = ["£", "$"] }))
         {
             Rankings = [MostCommon("italian")],
             Obscenities = Naughty("it"),
@@ -82,7 +84,9 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, Curation, 
             Obscenities = Naughty("fr"),
         },
         // The Brazilian prefix ante- makes nothing of a wheel's size but non-words such as antedar and antevem.
-        new("PT", new("pt-PT", Latin + "Ç"), Hunspell(("pt_PT", []), ("pt_BR", ["Ï"])))
+        new("PT", new("pt-PT", Latin + "Ç"), Hunspell(
+            () => new("pt_PT"),
+            () => new("pt_BR") { UnwantedAffixes = ["Ï"] }))
         {
             Rankings = [MostCommon("portuguese")],
             Obscenities = Naughty("pt"),
@@ -124,15 +128,11 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, Curation, 
         new HunspellLexicon(letters, [new("en_US")], Scowl("words", 70));
 
     static Func<Alphabet, Curation, ILexicon> Hunspell(params string[] names) =>
-        Hunspell([.. names.Select(name => (name, Array.Empty<string>()))]);
+        Hunspell([.. names.Select(name => (Func<HunspellDictionary>)(() => new(name)))]);
 
-    /// <summary>Dictionaries, each with the affix rules of its own that make no words (see its UnwantedAffixes).</summary>
-    static Func<Alphabet, Curation, ILexicon> Hunspell(params (string Name, string[] UnwantedAffixes)[] dictionaries) =>
-        (letters, _) => new HunspellLexicon(
-            letters,
-            [.. dictionaries.Select(dictionary =>
-                new HunspellDictionary(dictionary.Name) { UnwantedAffixes = dictionary.UnwantedAffixes.ToHashSet() })],
-            []);
+    /// <summary>Dictionaries opened as the lexicon needs them, each with the affix rules that are its own.</summary>
+    static Func<Alphabet, Curation, ILexicon> Hunspell(params Func<HunspellDictionary>[] dictionaries) =>
+        (letters, _) => new HunspellLexicon(letters, [.. dictionaries.Select(open => open())], []);
 
     /// <summary>
     /// German capitalises nouns like names. The dictionary gives most nouns away by flags for a plural or a compound;

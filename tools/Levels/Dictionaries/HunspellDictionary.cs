@@ -22,6 +22,7 @@ sealed class HunspellDictionary
     readonly WordList words;
     readonly Lazy<ILookup<FlagValue, SuffixEntry>> suffixes;
     readonly Lazy<ILookup<FlagValue, PrefixEntry>> prefixes;
+    readonly Lazy<HashSet<SuffixEntry>> finalSuffixes;
 
     public HunspellDictionary(string name)
         : this(File.ReadAllBytes($"{Folder}/{name}.dic"), File.ReadAllBytes($"{Folder}/{name}.aff"))
@@ -35,6 +36,7 @@ sealed class HunspellDictionary
         // Read once the unwanted affixes are known.
         suffixes = new(() => ByFlag(words.Affix.Suffixes));
         prefixes = new(() => ByFlag(words.Affix.Prefixes));
+        finalSuffixes = new(() => [.. words.Affix.Suffixes.SelectMany(group => group).Where(IsFinal)]);
     }
 
     /// <summary>Tells which headwords with a capital are no names after all.</summary>
@@ -45,7 +47,10 @@ sealed class HunspellDictionary
     /// (all of the flag's entries), by an entry as the rules begin to write it ("SFX a 0 mo": the flag, the letters
     /// stripped or 0, the letters added), or by a morphological field that the rules give it ("is:PLUR").
     /// </summary>
-    public IReadOnlySet<string> UnwantedAffixes { get; init; } = new HashSet<string>();
+    public IReadOnlyCollection<string> UnwantedAffixes { get; init; } = [];
+
+    /// <summary>Suffix rules that end a word: no further ending follows them. Named as the unwanted ones are.</summary>
+    public IReadOnlyCollection<string> FinalAffixes { get; init; } = [];
 
     /// <summary>
     /// Most dictionaries keep their taboo words out of suggestions with a flag, which also keeps them out of the game.
@@ -134,7 +139,8 @@ sealed class HunspellDictionary
             var kept = stem.Length - suffix.Strip.Length;
             if (kept + suffix.Append.Length > Alphabet.LongestWord || !Fits(suffix, stem))
                 continue;
-            foreach (var form in Suffixed(stem[..kept] + suffix.Append, suffix.ContClass, suffixesLeft - 1))
+            var endingsLeft = finalSuffixes.Value.Contains(suffix) ? 0 : suffixesLeft - 1;
+            foreach (var form in Suffixed(stem[..kept] + suffix.Append, suffix.ContClass, endingsLeft))
                 yield return form;
         }
     }
@@ -146,13 +152,17 @@ sealed class HunspellDictionary
             .Select(prefix => prefix.Append + stem[prefix.Strip.Length..])
             .Prepend(stem);
 
-    bool IsWanted(AffixEntry affix) =>
-        !UnwantedAffixes.Contains(NameOf(affix.AFlag)) &&
-        !UnwantedAffixes.Contains(EntryOf(affix)) &&
-        !affix.MorphCode.Any(UnwantedAffixes.Contains);
+    bool IsWanted(AffixEntry affix) => !NamesOf(affix).Any(UnwantedAffixes.Contains);
 
-    string EntryOf(AffixEntry affix) =>
-        $"{(affix is SuffixEntry ? "SFX" : "PFX")} {NameOf(affix.AFlag)} {OrZero(affix.Strip)} {OrZero(affix.Append)}";
+    bool IsFinal(AffixEntry affix) => NamesOf(affix).Any(FinalAffixes.Contains);
+
+    /// <summary>An affix entry's flag, the beginning of its line, and its morphological fields.</summary>
+    IEnumerable<string> NamesOf(AffixEntry affix) =>
+        [
+            NameOf(affix.AFlag),
+            $"{(affix is SuffixEntry ? "SFX" : "PFX")} {NameOf(affix.AFlag)} {OrZero(affix.Strip)} {OrZero(affix.Append)}",
+            .. affix.MorphCode,
+        ];
 
     static string OrZero(string letters) => letters.Length > 0 ? letters : "0";
 
