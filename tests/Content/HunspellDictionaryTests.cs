@@ -44,16 +44,6 @@ public class HunspellDictionaryTests
         Assert.Equal(["cat", "cats"], dictionary.ShortFormsOf("cat"));
     }
 
-    // Written like the French dictionary, whose units take their plural from an empty prefix.
-    [Fact]
-    public void A_prefix_brings_its_endings_along()
-    {
-        const string Rules = "SET UTF-8\nPFX U Y 1\nPFX U 0 0/S .\nSFX S Y 1\nSFX S 0 s .\n";
-        var dictionary = new HunspellDictionary(Encoding.UTF8.GetBytes("1\nlitre/U\n"), Encoding.UTF8.GetBytes(Rules));
-
-        Assert.Equal(["litre", "litres"], dictionary.ShortFormsOf("litre"));
-    }
-
     [Fact]
     public void A_final_affix_takes_no_further_ending()
     {

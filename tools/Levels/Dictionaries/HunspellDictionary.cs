@@ -79,19 +79,8 @@ sealed class HunspellDictionary
     public IEnumerable<string> ShortFormsOf(string headword) =>
         CommonUses(headword)
             .SelectMany(use => Suffixed(headword, use.Flags, SuffixesInARow)
-                .SelectMany(form => Prefixed(form, use.Flags))
-                .Concat(EndingsOfPrefixes(headword, use.Flags)))
+                .SelectMany(form => Prefixed(form, use.Flags)))
             .Distinct();
-
-    /// <summary>Forms whose endings come with a prefix, as the plurals of French units come with an empty one.</summary>
-    IEnumerable<string> EndingsOfPrefixes(string headword, FlagSet flags) =>
-        from prefix in flags.SelectMany(flag => prefixes.Value[flag])
-        where prefix.ContClass.Any() && Fits(prefix, headword)
-        from form in Suffixed(headword, prefix.ContClass, SuffixesInARow)
-        where form != headword
-        let prefixed = prefix.Append + form[prefix.Strip.Length..]
-        where prefixed.Length <= Alphabet.LongestWord
-        select prefixed;
 
     static WordList Load(string headwords, string rules)
     {
