@@ -33,15 +33,19 @@ public class HunspellDictionaryTests
     [Theory]
     [InlineData("ds:ish_LIKE_adj")]
     [InlineData("I")]
-    public void An_unwanted_affix_makes_no_forms(string unwanted)
+    [InlineData("SFX I 0 ish")]
+    public void An_unwanted_affix_makes_only_the_forms_vouched_for(string unwanted)
     {
         const string Rules = "SET UTF-8\nSFX S Y 1\nSFX S 0 s . is:PLUR\nSFX I Y 1\nSFX I 0 ish . ds:ish_LIKE_adj\n";
-        var dictionary = new HunspellDictionary(Encoding.UTF8.GetBytes("1\ncat/SI\n"), Encoding.UTF8.GetBytes(Rules))
+        var dictionary = new HunspellDictionary(
+            Encoding.UTF8.GetBytes("2\ncat/SI\ndog/SI\n"), Encoding.UTF8.GetBytes(Rules))
         {
-            UnwantedAffixes = new HashSet<string> { unwanted },
+            UnwantedAffixes = [unwanted],
         };
+        bool IsVouchedFor(string spelling) => spelling == "dogish";
 
-        Assert.Equal(["cat", "cats"], dictionary.ShortFormsOf("cat"));
+        Assert.Equal(["cat", "cats"], dictionary.ShortFormsOf("cat", IsVouchedFor));
+        Assert.Equal(["dog", "dogish", "dogs"], dictionary.ShortFormsOf("dog", IsVouchedFor));
     }
 
     [Fact]

@@ -124,15 +124,15 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, Curation, 
 
     public bool HasAVowel(string word) => word.Normalize(NormalizationForm.FormD).Any(Vowels.Contains);
 
-    static ILexicon English(Alphabet letters, Curation _) =>
-        new HunspellLexicon(letters, [new("en_US")], Scowl("words", 70));
+    static ILexicon English(Alphabet letters, Curation curation) =>
+        new HunspellLexicon(letters, curation, [new("en_US")], Scowl("words", 70));
 
     static Func<Alphabet, Curation, ILexicon> Hunspell(params string[] names) =>
         Hunspell([.. names.Select(name => (Func<HunspellDictionary>)(() => new(name)))]);
 
     /// <summary>Dictionaries opened as the lexicon needs them, each with the affix rules that are its own.</summary>
     static Func<Alphabet, Curation, ILexicon> Hunspell(params Func<HunspellDictionary>[] dictionaries) =>
-        (letters, _) => new HunspellLexicon(letters, [.. dictionaries.Select(open => open())], []);
+        (letters, curation) => new HunspellLexicon(letters, curation, [.. dictionaries.Select(open => open())], []);
 
     /// <summary>
     /// German capitalises nouns like names. The dictionary gives most nouns away by flags for a plural or a compound;
@@ -152,6 +152,6 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, Curation, 
                 flags.Any(flag => NounFlags.Contains((char)flag)) ||
                 letters.ToTiles(headword) is { } word && curation.Accepted.Contains(word),
         };
-        return new HunspellLexicon(letters, [dictionary], []);
+        return new HunspellLexicon(letters, curation, [dictionary], []);
     }
 }

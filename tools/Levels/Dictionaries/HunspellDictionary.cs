@@ -22,6 +22,7 @@ sealed class HunspellDictionary
     readonly WordList words;
     readonly Lazy<ILookup<FlagValue, SuffixEntry>> suffixes;
     readonly Lazy<ILookup<FlagValue, PrefixEntry>> prefixes;
+    readonly Lazy<HashSet<AffixEntry>> unwantedAffixes;
     readonly Lazy<HashSet<SuffixEntry>> finalSuffixes;
 
     public HunspellDictionary(string name)
@@ -33,19 +34,24 @@ sealed class HunspellDictionary
     {
         // Latin-1 carries the bytes through unchanged, whatever their true encoding.
         words = Load(Encoding.Latin1.GetString(headwords), Encoding.Latin1.GetString(rules));
-        // Read once the unwanted affixes are known.
         suffixes = new(() => ByFlag(words.Affix.Suffixes));
         prefixes = new(() => ByFlag(words.Affix.Prefixes));
-        finalSuffixes = new(() => [.. words.Affix.Suffixes.SelectMany(group => group).Where(IsFinal)]);
+
+        // Sorted out once the names have been set.
+        AffixEntry[] entries =
+            [.. words.Affix.Suffixes.SelectMany(group => group), .. words.Affix.Prefixes.SelectMany(group => group)];
+        unwantedAffixes = new(() => [.. entries.Where(entry => NamesOf(entry).Any(UnwantedAffixes.Contains))]);
+        finalSuffixes = new(() =>
+            [.. entries.OfType<SuffixEntry>().Where(entry => NamesOf(entry).Any(FinalAffixes.Contains))]);
     }
 
     /// <summary>Tells which headwords with a capital are no names after all.</summary>
     public Func<string, FlagSet, bool> IsCapitalisedNoun { get; init; } = (_, _) => false;
 
     /// <summary>
-    /// Affix rules whose forms are no words of their own, and no form is made with them. Each is named by its flag
-    /// (all of the flag's entries), by an entry as the rules begin to write it ("SFX a 0 mo": the flag, the letters
-    /// stripped or 0, the letters added), or by a morphological field that the rules give it ("is:PLUR").
+    /// Affix rules whose forms are no words of their own: they make only the forms that somebody vouches for. Each is
+    /// named by its flag (all of the flag's entries), by an entry as the rules begin to write it ("SFX a 0 mo": the
+    /// flag, the letters stripped or 0, the letters added), or by a morphological field of the rules ("is:PLUR").
     /// </summary>
     public IReadOnlyCollection<string> UnwantedAffixes { get; init; } = [];
 
@@ -75,12 +81,18 @@ sealed class HunspellDictionary
 
     public IEnumerable<string> Headwords() => words.RootWords.Where(headword => CommonUses(headword).Any());
 
-    /// <summary>What the affix rules make of a headword within a wheel's size. Not all of it is valid.</summary>
-    public IEnumerable<string> ShortFormsOf(string headword) =>
-        CommonUses(headword)
-            .SelectMany(use => Suffixed(headword, use.Flags, SuffixesInARow)
-                .SelectMany(form => Prefixed(form, use.Flags)))
+    /// <summary>
+    /// What the affix rules make of a headword within a wheel's size. Not all of it is valid. Unwanted affixes make
+    /// only the forms that are vouched for.
+    /// </summary>
+    public IEnumerable<string> ShortFormsOf(string headword, Func<string, bool>? isVouchedFor = null)
+    {
+        var making = new Making(isVouchedFor ?? (_ => false));
+        return CommonUses(headword)
+            .SelectMany(use => Suffixed(headword, use.Flags, SuffixesInARow, making)
+                .SelectMany(form => Prefixed(form, use.Flags, making)))
             .Distinct();
+    }
 
     static WordList Load(string headwords, string rules)
     {
@@ -116,7 +128,7 @@ sealed class HunspellDictionary
             RegexOptions.Multiline);
     }
 
-    IEnumerable<string> Suffixed(string stem, FlagSet flags, int suffixesLeft)
+    IEnumerable<string> Suffixed(string stem, FlagSet flags, int suffixesLeft, Making making)
     {
         if (stem.Length <= Alphabet.LongestWord)
             yield return stem;
@@ -128,22 +140,21 @@ sealed class HunspellDictionary
             var kept = stem.Length - suffix.Strip.Length;
             if (kept + suffix.Append.Length > Alphabet.LongestWord || !Fits(suffix, stem))
                 continue;
+            var made = stem[..kept] + suffix.Append;
+            if (unwantedAffixes.Value.Contains(suffix) && !making.IsVouchedFor(made))
+                continue;
             var endingsLeft = finalSuffixes.Value.Contains(suffix) ? 0 : suffixesLeft - 1;
-            foreach (var form in Suffixed(stem[..kept] + suffix.Append, suffix.ContClass, endingsLeft))
+            foreach (var form in Suffixed(made, suffix.ContClass, endingsLeft, making))
                 yield return form;
         }
     }
 
-    IEnumerable<string> Prefixed(string stem, FlagSet flags) =>
-        flags.SelectMany(flag => prefixes.Value[flag])
-            .Where(prefix => stem.Length - prefix.Strip.Length + prefix.Append.Length <= Alphabet.LongestWord)
-            .Where(prefix => Fits(prefix, stem))
-            .Select(prefix => prefix.Append + stem[prefix.Strip.Length..])
-            .Prepend(stem);
-
-    bool IsWanted(AffixEntry affix) => !NamesOf(affix).Any(UnwantedAffixes.Contains);
-
-    bool IsFinal(AffixEntry affix) => NamesOf(affix).Any(FinalAffixes.Contains);
+    IEnumerable<string> Prefixed(string stem, FlagSet flags, Making making) =>
+        (from prefix in flags.SelectMany(flag => prefixes.Value[flag])
+         where stem.Length - prefix.Strip.Length + prefix.Append.Length <= Alphabet.LongestWord && Fits(prefix, stem)
+         let made = prefix.Append + stem[prefix.Strip.Length..]
+         where !unwantedAffixes.Value.Contains(prefix) || making.IsVouchedFor(made)
+         select made).Prepend(stem);
 
     /// <summary>An affix entry's flag, the beginning of its line, and its morphological fields.</summary>
     IEnumerable<string> NamesOf(AffixEntry affix) =>
@@ -184,9 +195,12 @@ sealed class HunspellDictionary
 
     static bool IsAbbreviationTag(string tag) => tag.Contains("ABR=1") || tag is "po:abr" or "po:abbr";
 
-    ILookup<FlagValue, TEntry> ByFlag<TEntry>(IEnumerable<AffixGroup<TEntry>> groups)
+    static ILookup<FlagValue, TEntry> ByFlag<TEntry>(IEnumerable<AffixGroup<TEntry>> groups)
         where TEntry : AffixEntry =>
         groups.SelectMany(group => group, (group, entry) => (group.AFlag, Entry: entry))
-            .Where(rule => rule.Entry.Append.All(char.IsLetter) && IsWanted(rule.Entry))
+            .Where(rule => rule.Entry.Append.All(char.IsLetter))
             .ToLookup(rule => rule.AFlag, rule => rule.Entry);
+
+    /// <summary>What the forms of one headword are made with.</summary>
+    readonly record struct Making(Func<string, bool> IsVouchedFor);
 }

@@ -9,17 +9,20 @@ sealed class HunspellLexicon : ILexicon
     readonly HunspellDictionary[] dictionaries;
     readonly ILookup<Rack, Form> forms;
 
-    public HunspellLexicon(Alphabet alphabet, HunspellDictionary[] dictionaries, IEnumerable<string> plainWords)
+    /// <param name="curation">Vouches for the forms that it accepts, should an unwanted affix make them.</param>
+    public HunspellLexicon(
+        Alphabet alphabet, Curation curation, HunspellDictionary[] dictionaries, IEnumerable<string> plainWords)
     {
         this.alphabet = alphabet;
         this.dictionaries = dictionaries;
+        bool IsVouchedFor(string spelling) => alphabet.ToTiles(spelling) is { } word && curation.Accepted.Contains(word);
 
         var inflected =
             from dictionary in dictionaries
             from headword in dictionary.Headwords()
             let baseForm = alphabet.ToTiles(headword)
             where baseForm is not null
-            from spelling in dictionary.ShortFormsOf(headword)
+            from spelling in dictionary.ShortFormsOf(headword, IsVouchedFor)
             let word = alphabet.ToWord(spelling)
             where word is not null
             select new Form(word, baseForm, () => dictionary.Knows(spelling));
