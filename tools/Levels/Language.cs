@@ -53,10 +53,13 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, Curation, 
             Vowels = "AEIOUYLR",
         },
         // "-ék" and "-né" belong to people, and "-ú/-ű" stands only after an attribute, as in "kék szemű"; on any
-        // other noun they make no words. The few real ones are accepted by name.
+        // other noun they make no words. An adjective in "-i" made of any noun ("agyi") takes no further ending: its
+        // forms would be nouns ("agyin"), which are real only for the adjectives listed as words of their own
+        // ("helyiek"). The few real ones are accepted by name.
         new("HU", new("hu-HU", Latin + "ÁÉÍÓÖŐÚÜŰ"), Hunspell(() => new("hu_HU")
         {
             UnwantedAffixes = ["is:ék_FAMILIAR_noun", "ds:né_MRS_noun", "is:jÚ_PROPERTY_adj", "ds:jÚ_PROPERTY_adj"],
+            FinalAffixes = ["is:i_PLACE/TIME_adj"],
         }))
         {
             Rankings = [MostCommon("hungarian")],
