@@ -37,7 +37,32 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, Curation, 
             Rankings = [MostCommon("turkish")],
             Obscenities = Naughty("tr"),
         },
-        new("RO", new("ro-RO", Latin + "ĂÂÎȘȚ", ("Ş", "Ș"), ("Ţ", "Ț")), Hunspell("ro_RO"))
+        // Every noun and adjective is given a vocative in -o or -ule and an article clipped to -u (casă → caso, abuz →
+        // abuzule, abuzu), which are words only for persons and in speech: those are accepted by name. Nouns in -u are
+        // given a -ui that makes nothing.
+        new("RO", new("ro-RO", Latin + "ĂÂÎȘȚ", ("Ş", "Ș"), ("Ţ", "Ț")), Hunspell(() => new("ro_RO")
+        {
+            UnwantedAffixes =
+            [
+                "SFX A ă o", "SFX A 0 o", "SFX A e o", "SFX A e eo", "SFX F ă o", "SFX F 0 o", "SFX F e eo",
+                "SFX R aie aio", "SFX R ancă anco", "SFX R ană ano", "SFX R ască asco", "SFX R ază azo",
+                "SFX R ică ico", "SFX R ă o", "SFX R ără ăro", "SFX R șcă șcao", "SFX S ic ico", "SFX f 0 o",
+                "SFX f are areo", "SFX f ate ateo", "SFX f e eo", "SFX f ie io", "SFX f ă o", "SFX r ață ațo",
+                "SFX r gă go", "SFX r ică ico", "SFX r șcă șcao", "SFX s ică ico", "SFX u ică ico", "SFX t eț ațo",
+                "SFX t eț eațo",
+                "SFX C 0 ule", "SFX c 0 ule", "SFX D 0 ule", "SFX L 0 ule", "SFX M 0 ule", "SFX P 0 ule",
+                "SFX l 0 ule", "SFX t 0 ule", "SFX z 0 ule", "SFX S ic icule", "SFX C 0 le", "SFX c 0 le",
+                "SFX P 0 le",
+                "SFX C 0 u", "SFX c 0 u", "SFX D 0 u", "SFX L 0 u", "SFX M 0 u", "SFX P 0 u", "SFX Q 0 u",
+                "SFX l 0 u", "SFX q 0 u", "SFX t 0 u", "SFX z 0 u", "SFX S ic icu",
+                "SFX P 0 i",
+            ],
+        },
+        // The grid words that only those rules make keep the headword that they come from: bravo, foto, iubito,
+        // metrou (of metro) and roșu (of roș).
+        () => new(
+            Encoding.UTF8.GetBytes("5\nbravă/o\nfotă/o\niubită/o\nmetro/u\nroș/u\n"),
+            Encoding.UTF8.GetBytes("SET UTF-8\nSFX o Y 1\nSFX o ă o ă\nSFX u Y 1\nSFX u 0 u .\n"))))
         {
             Rankings = [MostCommon("romanian")],
         },
