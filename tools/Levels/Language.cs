@@ -57,12 +57,7 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, Curation, 
                 "SFX l 0 u", "SFX q 0 u", "SFX t 0 u", "SFX z 0 u", "SFX S ic icu",
                 "SFX P 0 i",
             ],
-        },
-        // The grid words that only those rules make keep the headword that they come from: bravo, foto, iubito,
-        // metrou (of metro) and roșu (of roș).
-        () => new(
-            Encoding.UTF8.GetBytes("5\nbravă/o\nfotă/o\niubită/o\nmetro/u\nroș/u\n"),
-            Encoding.UTF8.GetBytes("SET UTF-8\nSFX o Y 1\nSFX o ă o ă\nSFX u Y 1\nSFX u 0 u .\n"))))
+        }))
         {
             Rankings = [MostCommon("romanian")],
         },
