@@ -106,10 +106,21 @@ sealed record Language(string Code, Alphabet Alphabet, Func<Alphabet, Curation, 
             Rankings = [MostCommon("french"), Onboard("fr_FR", 14_000)],
             Obscenities = Naughty("fr"),
         },
-        // The Brazilian prefix ante- makes nothing of a wheel's size but non-words such as antedar and antevem.
+        // The Brazilian prefixes ante-, a-, re-, in-, co-, des-, ar-, pre-, pro-, semi- and neo- make mostly non-words
+        // of a wheel's size, such as antedar, abestar, redar and ilutar; the real words among them are accepted by name.
+        // The Brazilian verbs also drop the -s of falamos, falemos and falarmos before a pronoun (falamo-nos), and the
+        // stem is no word on its own.
         new("PT", new("pt-PT", Latin + "Ç"), Hunspell(
             () => new("pt_PT"),
-            () => new("pt_BR") { UnwantedAffixes = ["Ï"] }))
+            () => new("pt_BR")
+            {
+                UnwantedAffixes =
+                [
+                    "Ï", "ò", "À", "Ä", "Ñ", "Â", "ó", "ì", "Û", "Ü", "É",
+                    "SFX a 0 mo", "SFX a r mo", "SFX a 0 emo", "SFX a ar emo", "SFX a çar cemo", "SFX a car quemo",
+                    "SFX a cer çamo", "SFX a ger jamo", "SFX a guer gamo", "SFX a ir amo", "SFX a cir çamo",
+                ],
+            }))
         {
             Rankings = [MostCommon("portuguese")],
             Obscenities = Naughty("pt"),
