@@ -20,8 +20,8 @@ sealed class HunspellDictionary
     static HunspellDictionary() => Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
 
     readonly WordList words;
-    readonly Lazy<ILookup<FlagValue, SuffixEntry>> suffixes;
-    readonly Lazy<ILookup<FlagValue, PrefixEntry>> prefixes;
+    readonly ILookup<FlagValue, SuffixEntry> suffixes;
+    readonly ILookup<FlagValue, PrefixEntry> prefixes;
     readonly Lazy<HashSet<AffixEntry>> unwantedAffixes;
     readonly Lazy<HashSet<SuffixEntry>> finalSuffixes;
 
@@ -34,8 +34,8 @@ sealed class HunspellDictionary
     {
         // Latin-1 carries the bytes through unchanged, whatever their true encoding.
         words = Load(Encoding.Latin1.GetString(headwords), Encoding.Latin1.GetString(rules));
-        suffixes = new(() => ByFlag(words.Affix.Suffixes));
-        prefixes = new(() => ByFlag(words.Affix.Prefixes));
+        suffixes = ByFlag(words.Affix.Suffixes);
+        prefixes = ByFlag(words.Affix.Prefixes);
 
         // Sorted out once the names have been set.
         AffixEntry[] entries =
@@ -49,9 +49,9 @@ sealed class HunspellDictionary
     public Func<string, FlagSet, bool> IsCapitalisedNoun { get; init; } = (_, _) => false;
 
     /// <summary>
-    /// Affix rules whose forms are no words of their own: they make only the forms that somebody vouches for. Each is
-    /// named by its flag (all of the flag's entries), by an entry as the rules begin to write it ("SFX a 0 mo": the
-    /// flag, the letters stripped or 0, the letters added), or by a morphological field of the rules ("is:PLUR").
+    /// Affix rules whose forms are no words of their own, so that they make only the forms vouched for. Each is named
+    /// by its flag (all of the flag's entries), by an entry as the rules begin to write it ("SFX a 0 mo": the flag,
+    /// the letters stripped or 0, the letters added), or by a morphological field of the rules ("is:PLUR").
     /// </summary>
     public IReadOnlyCollection<string> UnwantedAffixes { get; init; } = [];
 
@@ -87,10 +87,10 @@ sealed class HunspellDictionary
     /// </summary>
     public IEnumerable<string> ShortFormsOf(string headword, Func<string, bool>? isVouchedFor = null)
     {
-        var making = new Making(isVouchedFor ?? (_ => false));
+        isVouchedFor ??= _ => false;
         return CommonUses(headword)
-            .SelectMany(use => Suffixed(headword, use.Flags, SuffixesInARow, making)
-                .SelectMany(form => Prefixed(form, use.Flags, making)))
+            .SelectMany(use => Suffixed(headword, use.Flags, SuffixesInARow, isVouchedFor)
+                .SelectMany(form => Prefixed(form, use.Flags, isVouchedFor)))
             .Distinct();
     }
 
@@ -128,32 +128,32 @@ sealed class HunspellDictionary
             RegexOptions.Multiline);
     }
 
-    IEnumerable<string> Suffixed(string stem, FlagSet flags, int suffixesLeft, Making making)
+    IEnumerable<string> Suffixed(string stem, FlagSet flags, int suffixesLeft, Func<string, bool> isVouchedFor)
     {
         if (stem.Length <= Alphabet.LongestWord)
             yield return stem;
         if (suffixesLeft == 0)
             yield break;
 
-        foreach (var suffix in flags.SelectMany(flag => suffixes.Value[flag]))
+        foreach (var suffix in flags.SelectMany(flag => suffixes[flag]))
         {
             var kept = stem.Length - suffix.Strip.Length;
             if (kept + suffix.Append.Length > Alphabet.LongestWord || !Fits(suffix, stem))
                 continue;
             var made = stem[..kept] + suffix.Append;
-            if (unwantedAffixes.Value.Contains(suffix) && !making.IsVouchedFor(made))
+            if (unwantedAffixes.Value.Contains(suffix) && !isVouchedFor(made))
                 continue;
             var endingsLeft = finalSuffixes.Value.Contains(suffix) ? 0 : suffixesLeft - 1;
-            foreach (var form in Suffixed(made, suffix.ContClass, endingsLeft, making))
+            foreach (var form in Suffixed(made, suffix.ContClass, endingsLeft, isVouchedFor))
                 yield return form;
         }
     }
 
-    IEnumerable<string> Prefixed(string stem, FlagSet flags, Making making) =>
-        (from prefix in flags.SelectMany(flag => prefixes.Value[flag])
+    IEnumerable<string> Prefixed(string stem, FlagSet flags, Func<string, bool> isVouchedFor) =>
+        (from prefix in flags.SelectMany(flag => prefixes[flag])
          where stem.Length - prefix.Strip.Length + prefix.Append.Length <= Alphabet.LongestWord && Fits(prefix, stem)
          let made = prefix.Append + stem[prefix.Strip.Length..]
-         where !unwantedAffixes.Value.Contains(prefix) || making.IsVouchedFor(made)
+         where !unwantedAffixes.Value.Contains(prefix) || isVouchedFor(made)
          select made).Prepend(stem);
 
     /// <summary>An affix entry's flag, the beginning of its line, and its morphological fields.</summary>
@@ -200,7 +200,4 @@ sealed class HunspellDictionary
         groups.SelectMany(group => group, (group, entry) => (group.AFlag, Entry: entry))
             .Where(rule => rule.Entry.Append.All(char.IsLetter))
             .ToLookup(rule => rule.AFlag, rule => rule.Entry);
-
-    /// <summary>What the forms of one headword are made with.</summary>
-    readonly record struct Making(Func<string, bool> IsVouchedFor);
 }
