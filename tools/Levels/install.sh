@@ -8,7 +8,7 @@ packages=(hunspell-{cs,da,de-de,el,en-us,es,fr-classical,hu,it,nl,pl,pt-br,pt-pt
 if ! dpkg -s "${packages[@]}" >/dev/null 2>&1 || [ ! -d out/onboard ]; then
   as_root=$([ "$(id -u)" = 0 ] || echo sudo)
   $as_root apt-get update
-  $as_root apt-get install -y --no-install-recommends "${packages[@]}"
+  $as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y --no-install-recommends "${packages[@]}"
   # Only unpacked: installing these word counts would bring a whole on-screen keyboard along.
   mkdir -p out
   (cd out && apt-get download onboard-data && dpkg -x onboard-data_*.deb onboard && rm onboard-data_*.deb)

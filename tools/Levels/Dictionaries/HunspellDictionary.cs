@@ -167,7 +167,7 @@ sealed class HunspellDictionary
     static string OrZero(string letters) => letters.Length > 0 ? letters : "0";
 
     /// <summary>A flag as the rules write it.</summary>
-    public string NameOf(FlagValue flag) => words.Affix.FlagMode switch
+    string NameOf(FlagValue flag) => words.Affix.FlagMode switch
     {
         FlagParsingMode.Num => ((int)(char)flag).ToString(CultureInfo.InvariantCulture),
         FlagParsingMode.Long => new([(char)((char)flag >> 8), (char)((char)flag & 0xFF)]),
