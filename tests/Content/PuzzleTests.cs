@@ -99,7 +99,7 @@ public class PuzzleTests
     }
 
     // A grid word is what a player expects to find: a word of the language's dictionary, and not somebody's name.
-    [Theory]
+    [WordSourcesTheory]
     [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]
     public void Every_grid_word_is_the_dictionarys_own_and_no_name(AvailableLanguages language)
     {

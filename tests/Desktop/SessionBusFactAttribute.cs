@@ -1,6 +1,9 @@
+using Xunit.Sdk;
+
 namespace Tests.Desktop;
 
 /// <summary>Marks a test that starts its own message bus, and skips it where the daemon is not installed.</summary>
+[XunitTestCaseDiscoverer(FactSayingItsSkipDiscoverer.TypeName, nameof(Tests))]
 public sealed class SessionBusFactAttribute : FactAttribute
 {
     public const string Daemon = "/usr/bin/dbus-daemon";
@@ -8,6 +11,6 @@ public sealed class SessionBusFactAttribute : FactAttribute
     public SessionBusFactAttribute()
     {
         if (!File.Exists(Daemon))
-            Skip = "dbus-daemon is not installed.";
+            Skip = $"Missing here: {Daemon}. sudo apt-get install dbus-daemon installs it.";
     }
 }

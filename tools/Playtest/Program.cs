@@ -27,6 +27,9 @@ static class Program
                 return Screens.Run(folder, language, Option("--tour", "")) ? 0 : 1;
             case ["soak", ..] when int.TryParse(Option("--seed", $"{Random.Shared.Next(1_000_000)}"), out var seed):
                 return SoakRun.Run(seed, isShort: args.Contains("--short")) ? 0 : 1;
+            case ["kill", var executable] when !KillRun.IsExecutable(executable):
+                Console.Error.WriteLine($"Playtest kill: {executable} is not an executable file.");
+                return 2;
             case ["kill", var executable]:
                 return KillRun.Run(executable) ? 0 : 1;
             case ["bench"]:

@@ -26,7 +26,7 @@ sealed class HunspellDictionary
     readonly Lazy<HashSet<SuffixEntry>> finalSuffixes;
 
     public HunspellDictionary(string name)
-        : this(File.ReadAllBytes($"{Folder}/{name}.dic"), File.ReadAllBytes($"{Folder}/{name}.aff"))
+        : this(File.ReadAllBytes(PathOf(name, "dic")), File.ReadAllBytes(PathOf(name, "aff")))
     {
     }
 
@@ -44,6 +44,8 @@ sealed class HunspellDictionary
         finalSuffixes = new(() =>
             [.. entries.OfType<SuffixEntry>().Where(entry => NamesOf(entry).Any(FinalAffixes.Contains))]);
     }
+
+    public static bool IsInstalled(string name) => File.Exists(PathOf(name, "dic")) && File.Exists(PathOf(name, "aff"));
 
     /// <summary>Tells which headwords with a capital are no names after all.</summary>
     public Func<string, FlagSet, bool> IsCapitalisedNoun { get; init; } = (_, _) => false;
@@ -93,6 +95,8 @@ sealed class HunspellDictionary
                 .SelectMany(form => Prefixed(form, use.Flags, isVouchedFor)))
             .Distinct();
     }
+
+    static string PathOf(string name, string extension) => $"{Folder}/{name}.{extension}";
 
     static WordList Load(string headwords, string rules)
     {

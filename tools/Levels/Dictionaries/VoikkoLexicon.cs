@@ -38,6 +38,20 @@ sealed class VoikkoLexicon(Alphabet alphabet) : ILexicon
         return [.. baseForms.Where(baseForm => baseForm.All(char.IsLower)).Distinct()];
     }
 
+    /// <summary>Whether the analyser and its Finnish dictionary are installed, found as the lexicon finds them.</summary>
+    public static bool IsInstalled()
+    {
+        try
+        {
+            voikkoTerminate(Open());
+            return true;
+        }
+        catch (Exception fault) when (fault is DllNotFoundException or BadImageFormatException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
     static string? Value(nint analysis, string key)
     {
         var value = voikko_mor_analysis_value_cstr(analysis, key);
@@ -53,6 +67,9 @@ sealed class VoikkoLexicon(Alphabet alphabet) : ILexicon
 
     [DllImport(Library)]
     static extern nint voikkoInit(out nint error, string language, string? path);
+
+    [DllImport(Library)]
+    static extern void voikkoTerminate(nint handle);
 
     [DllImport(Library)]
     static extern nint voikkoAnalyzeWordCstr(nint handle, [MarshalAs(UnmanagedType.LPUTF8Str)] string word);

@@ -20,6 +20,12 @@ static class KillRun
         Damaged,
     }
 
+    const UnixFileMode AnyoneMayRun = UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
+
+    /// <summary>Whether the path names a file that the system would start, as the game's build is.</summary>
+    public static bool IsExecutable(string path) =>
+        File.Exists(path) && (OperatingSystem.IsWindows() || (File.GetUnixFileMode(path) & AnyoneMayRun) != 0);
+
     public static bool Run(string executable)
     {
         var outcomes = Enumerable.Range(0, Kills).AsParallel().WithDegreeOfParallelism(3)
