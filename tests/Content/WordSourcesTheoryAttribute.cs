@@ -3,7 +3,8 @@ using Xunit.Sdk;
 
 namespace Tests.Content;
 
-/// <summary>Marks a test that reads the installed dictionaries and word lists, and skips it where any is missing.</summary>
+/// <summary>Marks a test that reads the installed dictionaries and word lists, and skips it where one is missing.
+/// </summary>
 [XunitTestCaseDiscoverer(TheorySayingItsSkipDiscoverer.TypeName, nameof(Tests))]
 public sealed class WordSourcesTheoryAttribute : TheoryAttribute
 {

@@ -13,8 +13,8 @@ static class Sources
     // The Hunspell dictionaries that the languages open, by the names of their files, from the packages of install.sh.
     static readonly string[] HunspellDictionaries =
     [
-        "cs_CZ", "da_DK", "de_DE", "el_GR", "en_US", "es_ES", "fr_FR", "hu_HU", "it_IT", "nl", "pl_PL", "pt_BR", "pt_PT",
-        "ro_RO", "ru_RU", "sv_SE", "tr_TR",
+        "cs_CZ", "da_DK", "de_DE", "el_GR", "en_US", "es_ES", "fr_FR", "hu_HU", "it_IT", "nl", "pl_PL", "pt_BR",
+        "pt_PT", "ro_RO", "ru_RU", "sv_SE", "tr_TR",
     ];
 
     public static string Folder { get; } = Find(new DirectoryInfo(AppContext.BaseDirectory));
@@ -37,13 +37,15 @@ static class Sources
             missing.Add("the Finnish analyser Voikko");
         if (!Directory.Exists(WordLists.ScowlFolder))
             missing.Add("the SCOWL word lists");
-        var packages = NodePackages().Where(name => !Directory.Exists(PathOf($"{WordLists.NodeModules}/{name}"))).ToList();
+        var packages = NodePackages().Where(package => !IsInstalledPackage(package)).ToList();
         if (packages.Count > 0)
             missing.Add($"the npm packages {string.Join(' ', packages)}");
         if (!Directory.Exists(PathOf(WordLists.OnboardFolder)))
             missing.Add("the word counts of onboard-data");
         return missing;
     }
+
+    static bool IsInstalledPackage(string name) => Directory.Exists(PathOf($"{WordLists.NodeModules}/{name}"));
 
     static IEnumerable<string> NodePackages()
     {

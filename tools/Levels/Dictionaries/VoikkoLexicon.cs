@@ -38,7 +38,7 @@ sealed class VoikkoLexicon(Alphabet alphabet) : ILexicon
         return [.. baseForms.Where(baseForm => baseForm.All(char.IsLower)).Distinct()];
     }
 
-    /// <summary>Whether the analyser and its Finnish dictionary are installed, found as the lexicon finds them.</summary>
+    /// <summary>Whether the analyser and its Finnish dictionary are there, found as the lexicon finds them.</summary>
     public static bool IsInstalled()
     {
         try
@@ -46,7 +46,8 @@ sealed class VoikkoLexicon(Alphabet alphabet) : ILexicon
             voikkoTerminate(Open());
             return true;
         }
-        catch (Exception fault) when (fault is DllNotFoundException or BadImageFormatException or InvalidOperationException)
+        catch (Exception missing)
+            when (missing is DllNotFoundException or BadImageFormatException or InvalidOperationException)
         {
             return false;
         }
