@@ -68,7 +68,9 @@ public sealed class WheelOfFortuneController : RewardedAdReceiver
     public void InitializeWheelOfFortuneSavedData()
     {
         var now = Clock.Now;
-        if (Assets.wheelOfFortuneSliceData != null && !now.IsNewDayComparedTo(Assets.wheelOfFortuneLastSpinTime))
+        var isNewDay =
+            DayMark.IsNewDaySince(Assets.wheelOfFortuneLastSpinTime, ref Assets.clockBehindLastSpinSince, now);
+        if (Assets.wheelOfFortuneSliceData != null && !isNewDay)
             return;
 
         Assets.wheelOfFortuneSliceData = [.. slicesConfig.sliceData];

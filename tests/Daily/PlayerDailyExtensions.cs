@@ -38,6 +38,27 @@ static class PlayerDailyExtensions
             if (!isFree)
                 player.Tap("AdContinueButton");
         }
+
+        /// <summary>Takes whichever present is offered, and waits until it is kept.</summary>
+        public void TakePresent()
+        {
+            var before = player.Save.Wealth;
+            player.Tap("Present2");
+            player.Tap("ClaimPrizeButton");
+            player.Until(() => player.Save.Wealth != before);
+        }
+
+        /// <summary>Spins the open wheel until no shot is left, taking every prize.</summary>
+        public void SpinAway()
+        {
+            while (player.ShotsLeft > 0)
+            {
+                var isLast = player.ShotsLeft == 1;
+                player.StartSpin();
+                player.Tap("ClaimPrizeButton");
+                player.UntilTappable(isLast ? "StartButton" : "SpinButton");
+            }
+        }
     }
 
     public static PrizePayload Prize(this WheelOfFortuneSlice slice) =>

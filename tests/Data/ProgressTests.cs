@@ -56,6 +56,31 @@ public class ProgressTests : GameDataTest
         Assert.Equal(day.year == 2024, progress.dailyPuzzleMonthlyTargetData.ContainsKey(month));
     }
 
+    [Theory]
+    [InlineData(true, 2025, 2024)]
+    [InlineData(true, 2025, 2025, 2024)]
+    [InlineData(true, 2034, 2024)]
+    [InlineData(false, 2025, 2026, 2024)]
+    public void A_year_that_the_clock_left_comes_back_with_the_clock_until_another_is_left(
+        bool isBack, params int[] years)
+    {
+        var (day, month) = (new CalendarDate(2024, 3, 5), new CalendarMonthSignature(2024, 3));
+        progress.dailyPuzzleData[day] = new(0, "CAT", 5) { isCompleted = true };
+        progress.GetDailyPuzzleMonthlyTargetData(month).SetValues(40, 1, 1);
+
+        // Each start resets, then opens the day's puzzle and the month's bar, as the homepage does.
+        foreach (var today in years.Select(year => new DateTime(year, 3, 7)))
+        {
+            progress.ResetAllOutdatedDailyPuzzleExceptCompletedOnesInSameYear(today);
+            progress.ResetAllOutdatedProgressTargetData(today);
+            progress.GetOrCreateDailyPuzzleDataByDate(today, DailyLevels);
+            progress.GetDailyPuzzleMonthlyTargetData(CalendarMonthSignature.FromDateTime(today));
+        }
+
+        Assert.Equal(isBack, progress.dailyPuzzleData.GetValueOrDefault(day)?.isCompleted ?? false);
+        Assert.Equal(isBack ? 40 : 0, progress.GetDailyPuzzleMonthlyTargetData(month).currentProgress);
+    }
+
     [Fact]
     public void A_wheel_order_survives_only_in_its_own_level()
     {

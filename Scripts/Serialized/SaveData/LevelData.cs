@@ -24,6 +24,16 @@ public sealed class LevelData : LevelBaseData
     [JsonConverter(typeof(CalendarMonthSignatureDictionaryConverter<TargetsStoredData>))]
     public Dictionary<CalendarMonthSignature, TargetsStoredData> dailyPuzzleMonthlyTargetData = [];
 
+    /// <summary>The daily puzzles that the last new year took away, back again if the clock returns to them.</summary>
+    [JsonPropertyName("ydd"), JsonPropertyOrder(102), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    [JsonConverter(typeof(CalendarDateDictionaryConverter<DailyPuzzleData>))]
+    public Dictionary<CalendarDate, DailyPuzzleData>? leftYearDailyPuzzleData;
+
+    /// <summary>The months that the last new year took away, back again if the clock returns to them.</summary>
+    [JsonPropertyName("ydtd"), JsonPropertyOrder(103), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    [JsonConverter(typeof(CalendarMonthSignatureDictionaryConverter<TargetsStoredData>))]
+    public Dictionary<CalendarMonthSignature, TargetsStoredData>? leftYearMonthlyTargetData;
+
     public LevelData() { }
 
     public LevelData(int no) => this.no = no;
@@ -86,20 +96,48 @@ public sealed class LevelData : LevelBaseData
 
     public void ResetAllOutdatedDailyPuzzleExceptCompletedOnesInSameYear(DateTime date)
     {
+        leftYearDailyPuzzleData = SetAsideEarlierYears(dailyPuzzleData, leftYearDailyPuzzleData, date.Year,
+            day => day.year, (inUse, back) => inUse.isCompleted && !back.isCompleted);
         foreach (var (day, puzzle) in dailyPuzzleData.Where(entry => entry.Key.Before(date)).ToList())
         {
-            var isAbandoned = !puzzle.isCompleted && puzzle.selectionDay < date.Day;
-            if (day.year < date.Year || (isAbandoned && !puzzle.isDirty))
-                dailyPuzzleData.Remove(day);
-            else if (isAbandoned)
+            if (puzzle.isCompleted || puzzle.selectionDay >= date.Day)
+                continue;
+            if (puzzle.isDirty)
                 puzzle.foundLetters = [];
+            else
+                dailyPuzzleData.Remove(day);
         }
     }
 
-    public void ResetAllOutdatedProgressTargetData(DateTime dateTime)
+    public void ResetAllOutdatedProgressTargetData(DateTime dateTime) =>
+        leftYearMonthlyTargetData = SetAsideEarlierYears(dailyPuzzleMonthlyTargetData, leftYearMonthlyTargetData,
+            dateTime.Year, month => month.year,
+            (inUse, back) => (inUse.level, inUse.currentProgress).CompareTo((back.level, back.currentProgress)) > 0);
+
+    /// <summary>
+    /// Takes the records of years before the given one out of use, keeping them in place of what was kept before, and
+    /// brings back the kept ones of that year or later. So a clock once set ahead and right again finds all it had,
+    /// while a real new year still begins empty, and the save keeps only what the latest new year took away.
+    /// </summary>
+    /// <param name="staysInUse">Whether a record in use goes further than the kept one of its key.</param>
+    /// <returns>What is kept from now on, or nothing.</returns>
+    static Dictionary<TKey, TValue>? SetAsideEarlierYears<TKey, TValue>(
+        Dictionary<TKey, TValue> inUse, Dictionary<TKey, TValue>? kept, int year, Func<TKey, int> yearOf,
+        Func<TValue, TValue, bool> staysInUse) where TKey : notnull
     {
-        foreach (var month in dailyPuzzleMonthlyTargetData.Keys.Where(month => month.IsYearsBefore(dateTime)).ToList())
-            dailyPuzzleMonthlyTargetData.Remove(month);
+        bool IsEarlier(KeyValuePair<TKey, TValue> entry) => yearOf(entry.Key) < year;
+
+        foreach (var (key, record) in kept?.Where(entry => !IsEarlier(entry)) ?? [])
+        {
+            if (!inUse.TryGetValue(key, out var other) || !staysInUse(other, record))
+                inUse[key] = record;
+        }
+
+        var left = inUse.Where(IsEarlier).ToDictionary();
+        foreach (var key in left.Keys)
+            inUse.Remove(key);
+        var stillKept = kept?.Where(IsEarlier).ToDictionary() ?? [];
+        return left.Count > 0 ? left : stillKept.Count > 0 ? stillKept : null;
     }
 
     static TargetsStoredData LevelUp(TargetsStoredData target)

@@ -24,6 +24,11 @@ public sealed class SaveData
     [JsonPropertyName("lnt"), JsonConverter(typeof(MinuteTextConverter))]
     public DateTime lastNotificationSentTime = GameConstants.LongAgo;
 
+    /// <summary>The first time the clock was found on a day before the present's mark, while it still is.</summary>
+    [JsonPropertyName("lnb"), JsonConverter(typeof(MinuteTextConverter))]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public DateTime? clockBehindPresentMarkSince;
+
     [JsonPropertyName("lpt"), JsonConverter(typeof(MinuteTextConverter))]
     public DateTime lastPlayTime = GameConstants.LongAgo;
 

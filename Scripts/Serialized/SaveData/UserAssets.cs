@@ -17,6 +17,12 @@ public sealed class UserAssets
     [JsonPropertyName("sd")] public List<SliceData>? wheelOfFortuneSliceData;
     [JsonPropertyName("rc")] public int wheelOfFortuneRemainingChance;
     [JsonPropertyName("st"), JsonConverter(typeof(MinuteTextConverter))] public DateTime wheelOfFortuneLastSpinTime;
+
+    /// <summary>The first time the clock was found on a day before the last spin's, while it still is.</summary>
+    [JsonPropertyName("stb"), JsonConverter(typeof(MinuteTextConverter))]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public DateTime? clockBehindLastSpinSince;
+
     [JsonPropertyName("wpt")] public bool isWelcomePrizeTaken;
 
     /// <summary>For each kind of hint: how many are owned, and whether it has been showcased.</summary>

@@ -23,13 +23,15 @@ sealed class HomepageIntro(Homepage page, float time)
 
     static ApplicationConfiguration Configuration => GameConfiguration.Root.Application;
 
-    static bool IsPresentDue =>
-        TimeController.Instance.Now.IsNewDayComparedTo(SaveData.lastNotificationSentTime) && !SaveData.isFirstGame;
+    static bool IsPresentDue() =>
+        DayMark.IsNewDaySince(
+            SaveData.lastNotificationSentTime, ref SaveData.clockBehindPresentMarkSince, TimeController.Instance.Now)
+        && !SaveData.isFirstGame;
 
     public async Task Play()
     {
         Prepare();
-        if (IsPresentDue)
+        if (IsPresentDue())
             await OfferPresent();
         page.startButton.Transform.ScaleTo(1, time).After(time / 3).Eased(Ease.OutExpo)
             .Then(page.OnStartButtonScaleUpComplete);
