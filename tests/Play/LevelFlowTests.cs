@@ -55,6 +55,30 @@ public class LevelFlowTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void The_last_word_reaches_the_save_at_once_also_in_a_level_begun_in_an_earlier_run(bool isResumed)
+    {
+        // Below the daily tasks' level no task counts the words, and so none of them saves.
+        var setup = new Setup { LevelText = Star, Save = save => save.Forget(TutorialSteps.DailyTasks) };
+        using var player = Player.AtLevel(3, setup);
+        if (isResumed)
+        {
+            player.UntilPlaying();
+            player.Spell("RAT");
+            player.Restart();
+            player.Tap("StartButton");
+            player.UntilScene(Scenes.Game);
+        }
+        player.Solve();
+        Assert.Equal(player.Grid.Grid.Count, player.SaveOnDisk.Progress.foundLetters.Count);
+
+        player.Wait(1);
+        player.Restart();
+        Assert.Equal("Level 4", player.Read("StartButton"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void A_level_that_is_left_during_its_outro_counts_once_towards_the_gift(bool isKilled)
     {
         using var player = Player.AtLevel(20);
