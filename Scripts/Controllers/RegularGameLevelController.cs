@@ -123,10 +123,6 @@ public sealed class RegularGameLevelController : LevelController
     Level Advance()
     {
         var next = Common.CompleteSavedLevel();
-        var (save, ads) = (Common.SaveData, AdsController.Instance.AdsConfig);
-        save.isBannerUnlocked |= next.no >= ads.BannerStartLevel;
-        save.isIntersUnlocked |= next.no >= ads.InterstitialStartLevel;
-        save.isRewardedUnlocked |= next.no >= ads.RewardedStartLevel;
         CommonData.Save();
         return next;
     }
