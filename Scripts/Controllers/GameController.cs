@@ -222,9 +222,10 @@ public sealed class GameController : Component, IPressHandler, IDragHandler
 
     void AddToFoundWords(string word)
     {
+        // Recorded first: the last word ends the level within FindWord, and the level's end saves it.
+        savedData.AddToFoundLetters(wordsController.GetLettersOfWord(word));
         var isLevelComplete = wordsController.FindWord(word, Selection);
         levelController.hintsController.ResetTimer();
-        savedData.AddToFoundLetters(wordsController.GetLettersOfWord(word));
         if (!isLevelComplete)
             CommonData.Save();
     }

@@ -90,15 +90,17 @@ public sealed class RegularGameLevelController : LevelController
 
     protected override void OnLevelEndTriggered()
     {
+        // A level begun in an earlier run has no playing time to report, but its last word is kept all the same.
         if (gameController is { IsNewLevel: true, FromScratch: true })
         {
             Common.SaveData.lastPlayTime = TimeController.Instance.Now;
-            CommonData.Save();
 
             var (levelNo, language) = (gameController.CurrentLevel.no, Common.SelectedLocale.code);
             AnalyticsController.LogLevelCompletionTime(levelNo, language, (float)(Clock.Time - startTime));
             AnalyticsController.LogLevelProgressionStats(levelNo, language);
         }
+        if (gameController.IsNewLevel)
+            CommonData.Save();
         DailyTasksController.Instance.OnLevelCompleted(GameType.Regular);
     }
 
@@ -121,10 +123,6 @@ public sealed class RegularGameLevelController : LevelController
     Level Advance()
     {
         var next = Common.CompleteSavedLevel();
-        var (save, ads) = (Common.SaveData, AdsController.Instance.AdsConfig);
-        save.isBannerUnlocked |= next.no >= ads.BannerStartLevel;
-        save.isIntersUnlocked |= next.no >= ads.InterstitialStartLevel;
-        save.isRewardedUnlocked |= next.no >= ads.RewardedStartLevel;
         CommonData.Save();
         return next;
     }

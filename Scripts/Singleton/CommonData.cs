@@ -91,12 +91,17 @@ public sealed class CommonData : Singleton<CommonData>
             CompleteSavedLevel();
     }
 
-    /// <summary>Counts the saved level towards the next gift, moves the record on and returns the new level.</summary>
+    /// <summary>Moves the saved record on from its finished level, and returns the level reached.</summary>
+    /// <remarks>Counts the gift and unlocks the ads of the new level, whether the outro ended or was left.</remarks>
     public Level CompleteSavedLevel()
     {
         var next = GetNextLevel();
         UpdateLastSavedLevelData(next);
         LastSavedLevelData.GetGiftData().Add(1, Targets.Gifts, toToNextLevelIfTargetReached: false);
+        var ads = GameConfiguration.Root.Ads.GetConfigByLanguage(SelectedLocale.code);
+        SaveData.isBannerUnlocked |= next.no >= ads.BannerStartLevel;
+        SaveData.isIntersUnlocked |= next.no >= ads.InterstitialStartLevel;
+        SaveData.isRewardedUnlocked |= next.no >= ads.RewardedStartLevel;
         return next;
     }
 

@@ -25,6 +25,7 @@ public abstract class GameDataTest : IDisposable
         Outside.Services = new(null!, services, services, services, null!, null!, null!, null!, identifiers);
         Reports = services.Lines;
 
+        GameConfiguration.Initialize(Tables.Load<RootConfiguration>(GameConstants.Paths.DefaultConfiguration));
         Common = new SceneObject("Common").Add(CommonData.FromTables());
         Common.targetsConfig.Initialize();
         Common.SaveData = new SaveData();

@@ -30,6 +30,8 @@ public class HomepageTests
         player.Solve();
         player.PressBack();
 
+        // The videos that the level reached unlocks bring the wheel of fortune first.
+        player.Tap("WheelCloseButton");
         player.UntilTappable("DailyPuzzleButton");
         Assert.Equal($"Level {level + 1}", player.Read("StartButton"));
         player.Tap("ProgressButton");

@@ -55,24 +55,59 @@ public class LevelFlowTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_level_that_is_left_during_its_outro_counts_once_towards_the_gift(bool isKilled)
+    public void The_last_word_reaches_the_save_at_once_also_in_a_level_begun_in_an_earlier_run(bool isResumed)
     {
-        using var player = Player.AtLevel(20);
+        // Below the daily tasks' level no task counts the words, and so none of them saves.
+        var setup = new Setup { LevelText = Star, Save = save => save.Forget(TutorialSteps.DailyTasks) };
+        using var player = Player.AtLevel(3, setup);
+        if (isResumed)
+        {
+            player.UntilPlaying();
+            player.Spell("RAT");
+            player.Restart();
+            player.Tap("StartButton");
+            player.UntilScene(Scenes.Game);
+        }
+        player.Solve();
+        Assert.Equal(player.Grid.Grid.Count, player.SaveOnDisk.Progress.foundLetters.Count);
 
-        // It is the count of a running daily task that saves the last word before the outro has ended.
-        player.FinishDailyTask();
+        player.Wait(1);
+        player.Restart();
+        Assert.Equal("Level 4", player.Read("StartButton"));
+    }
+
+    [Theory]
+    [InlineData(7, true, false, false, false)]
+    [InlineData(8, false, true, false, false)]
+    [InlineData(8, true, true, false, false)]
+    [InlineData(20, false, true, false, false)]
+    [InlineData(20, true, true, false, false)]
+    [InlineData(24, false, true, true, false)]
+    [InlineData(39, true, true, true, true)]
+    public void A_level_that_is_left_during_its_outro_moves_on_once_at_the_next_start(
+        int level, bool isKilled, bool rewarded, bool banner, bool inters)
+    {
+        using var player = Player.AtLevel(level);
         player.Solve();
         player.Wait(1);
         if (isKilled)
             player.Restart();
         else
             player.PressBack();
+        player.UntilShown("StartButton");
+        var save = player.SaveOnDisk;
+        Assert.Equal((level + 1, 1), (save.Progress.no, save.Progress.GetGiftData().currentProgress));
+        Assert.Equal(
+            (rewarded, banner, inters), (save.isRewardedUnlocked, save.isBannerUnlocked, save.isIntersUnlocked));
+
+        // With videos, the homepage offers the wheel of fortune before anything else.
+        if (rewarded)
+            player.Tap("WheelCloseButton");
         player.Tap("StartButton");
         player.UntilScene(Scenes.Game);
-        Assert.Equal((21, 1), (player.Level.no, Common.LastSavedLevelData.GetGiftData().currentProgress));
-
+        Assert.Equal(level + 1, player.Level.no);
         player.Restart();
-        Assert.Equal("Level 21", player.Read("StartButton"));
+        Assert.Equal($"Level {level + 1}", player.Read("StartButton"));
         Assert.Equal(1, Common.LastSavedLevelData.GetGiftData().currentProgress);
     }
 
