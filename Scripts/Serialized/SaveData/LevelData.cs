@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
 using Engine;
 using Game.Utility.Converters;
+using Tev.Extensions;
 
 namespace Game.Serialized;
 
@@ -105,7 +106,7 @@ public sealed class LevelData : LevelBaseData
     static TargetsStoredData LevelUp(TargetsStoredData target)
     {
         target.currentProgress = 0;
-        target.level++;
+        target.level = target.level.SaturatingAdd(1);
         return target;
     }
 }
