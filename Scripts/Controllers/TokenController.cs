@@ -36,11 +36,7 @@ public sealed class TokenController : Component
     Label? quantityText;
     int lastCredits;
 
-    public int Tokens
-    {
-        get => CommonData.Instance.Assets.totalTokens;
-        set => CommonData.Instance.Assets.totalTokens = value;
-    }
+    public int Tokens => CommonData.Instance.Assets.totalTokens;
 
     static float HalfWorldWidth => ApplicationController.Instance.Bounds.Extents.X;
 
@@ -55,7 +51,7 @@ public sealed class TokenController : Component
 
     public void Add(int amount, bool persist)
     {
-        Tokens += amount;
+        CommonData.Instance.Assets.Add(PrizeType.Token, amount);
         if (persist)
             CommonData.Save();
     }

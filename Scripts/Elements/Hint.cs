@@ -53,7 +53,7 @@ public sealed class Hint : Component, IComparable<Hint>
 
     public void AddToAmount(int amount)
     {
-        StoredData.field1 = Math.Max(0, Amount + amount);
+        StoredData.field1 = Amount.SaturatingAdd(amount).LimitFloor(0);
         Refresh();
     }
 

@@ -50,6 +50,7 @@ public sealed class Initializer : Component
         ApplicationController.Instance.MuteWhatIsSwitchedOff();
         HandleVersionChanges();
         await ChooseLanguage();
+        SaveRepair.SettleAssets(Save, Common.Locales.Keys);
         StartAds();
         await ShowLoading();
         await Common.SetLocalizationData(Language);
@@ -68,7 +69,7 @@ public sealed class Initializer : Component
         await Common.LoadLevelsAndGroupsOfLanguage(Language, ProgressCallback);
         DataController.IsReadOnly = false;
 
-        if (Save.TryCreateLevelData(Language, Common.GetLevel(1), out var progress))
+        if (Common.PrepareLevelData(out var progress))
             CommonData.Save();
         SaveDataHealthCheck(progress);
         TutorialsProofCheck(Hints.UnlockRandomLetter, TutorialSteps.RandomLetterHint);

@@ -67,6 +67,16 @@ public sealed class CommonData : Singleton<CommonData>
 
     public Level GetLevel(int no) => ParseLevel(Levels[no], no, GameType.Regular);
 
+    /// <summary>
+    /// Hands out the loaded language's record, made at level 1 when there is none and brought within the loaded
+    /// content; tells whether it changed.
+    /// </summary>
+    public bool PrepareLevelData(out LevelData progress)
+    {
+        var created = SaveData.TryCreateLevelData(SelectedLocale.code, GetLevel(1), out progress);
+        return SaveRepair.SettleProgress(progress, this) || created;
+    }
+
     /// <summary>The following level; after the last one, the last one again.</summary>
     public Level GetNextLevelAfter(int no) => GetLevel(Math.Clamp(no + 1, 1, Levels.Count));
 

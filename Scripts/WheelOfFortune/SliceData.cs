@@ -17,7 +17,7 @@ public readonly record struct SliceData(
     {
         if (prizeType != PrizeType.Token)
             return new(PrizeType.Token, TokensAfterHint);
-        if (amount * 2 <= MostTokens)
+        if (amount <= MostTokens / 2)
             return new(PrizeType.Token, amount * 2);
         return new(RandomBool() ? PrizeType.DesiredLetter : PrizeType.RandomLetter, 1);
     }

@@ -1,3 +1,5 @@
+using Engine;
+using Game;
 using Game.Enums;
 using Game.Serialized;
 using Game.UI;
@@ -19,6 +21,37 @@ public class HomepageTests
 
         player.UntilScene(Scenes.Game);
         Assert.Equal(42, player.Level.no);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-5, false)]
+    [InlineData(int.MaxValue, false)]
+    [InlineData(-5, true)]
+    public void A_saved_level_that_no_level_has_gives_way_to_the_nearest_and_the_rest_is_kept(
+        int saved, bool inOtherLanguage)
+    {
+        var language = inOtherLanguage ? AvailableLanguages.RU : AvailableLanguages.EN;
+        using var player = Player.OnHomepage(30, new Setup().With(save =>
+        {
+            save.assets.totalTokens = 777;
+            save.levelDataDictionary[AvailableLanguages.DE] = new LevelData(12, "ABC", [new(1, 2)]);
+            save.levelDataDictionary[language] = new LevelData(saved, "XYZ", [new(0, 0)]);
+        }));
+        if (inOtherLanguage)
+            SettingsTests.ChangeLanguage(player, language);
+        var nearest = saved < 1 ? 1 : References.Common.Levels.Count;
+
+        Assert.EndsWith($" {nearest}", player.Read("StartButton"));
+        var warning = Assert.Single(player.Host.LogLines, line => line.Level == LogLevel.Warning);
+        Assert.Contains($"level {saved} ", warning.Message);
+        var (disk, other) = (player.SaveOnDisk, player.SaveOnDisk.GetLevelData(AvailableLanguages.DE));
+        Assert.Equal((nearest, 0), (disk.GetLevelData(language).no, disk.GetLevelData(language).foundLetters.Count));
+        Assert.Equal((777, 12, "ABC", 1), (disk.assets.totalTokens, other.no, other.letters, other.foundLetters.Count));
+
+        player.Tap("StartButton");
+        player.UntilScene(Scenes.Game);
+        Assert.Equal(nearest, player.Level.no);
     }
 
     [Theory]

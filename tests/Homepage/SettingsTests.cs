@@ -68,7 +68,7 @@ public class SettingsTests
         Assert.Equal((false, true, false), (saved.soundOn, saved.musicOn, saved.notificationsOn));
     }
 
-    static void ChangeLanguage(Player player, AvailableLanguages language)
+    internal static void ChangeLanguage(Player player, AvailableLanguages language)
     {
         player.Tap("SettingsButton");
         player.Tap("LanguagesButton");

@@ -77,6 +77,18 @@ public class PrizeSafetyTests
         Assert.Equal((240, 4), Balances(player.Save));
     }
 
+    [Fact]
+    public void A_gift_on_the_largest_balances_leaves_them_at_the_top()
+    {
+        using var player = Player.AtLevel(2, everyPrizeNear.With(save => save.Own(int.MaxValue, int.MaxValue)));
+        ReachGift(player);
+        SitThrough(player);
+
+        var top = (int.MaxValue, int.MaxValue);
+        Assert.Equal((top, top), (Balances(player.Save), Balances(player.SaveOnDisk)));
+        Assert.Equal($"{int.MaxValue}", player.Read("TokenCounter"));
+    }
+
     static (int Tokens, int Hints) Balances(SaveData save) => (save.Wealth.Token, save.Wealth.RandomLetter);
 
     static void SitThrough(Player player)

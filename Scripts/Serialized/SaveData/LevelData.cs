@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
 using Engine;
 using Game.Utility.Converters;
+using Tev.Extensions;
 
 namespace Game.Serialized;
 
@@ -77,10 +78,14 @@ public sealed class LevelData : LevelBaseData
     {
         var key = CalendarDate.FromDateTime(date);
         var puzzle = dailyPuzzleData.GetValueOrDefault(key);
-        if (puzzle is null || puzzle.index >= levels.Length)
+        if (puzzle is null || puzzle.index < 0 || puzzle.index >= levels.Length)
         {
-            var next = GetMaxIndexOfDailyPuzzleData() + 1;
-            var index = next < levels.Length ? next : 0;
+            var last = GetMaxIndexOfDailyPuzzleData();
+            var index = last < 0 || last >= levels.Length - 1 ? 0 : last + 1;
+
+            if (puzzle is not null)
+                Log.Warning($"The daily puzzle of {key} is saved as number {puzzle.index}, which is not among " +
+                    $"the {levels.Length}; it becomes {index}.");
 
             // A day whose level has left the list gets another one, but stays solved if it was.
             dailyPuzzleData[key] = puzzle = new(index, levels[index].letters, puzzle?.selectionDay ?? Clock.Now.Day)
@@ -143,7 +148,7 @@ public sealed class LevelData : LevelBaseData
     static TargetsStoredData LevelUp(TargetsStoredData target)
     {
         target.currentProgress = 0;
-        target.level++;
+        target.level = target.level.SaturatingAdd(1);
         return target;
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Game.Enums;
+using Tev.Extensions;
 
 namespace Game.Serialized;
 
@@ -23,7 +24,7 @@ public sealed class TargetsStoredData
     /// <summary>Adds progress without a limit, and tells whether the current step is reached.</summary>
     public bool Add(int val, Targets type, bool toToNextLevelIfTargetReached)
     {
-        currentProgress += val;
+        currentProgress = currentProgress.SaturatingAdd(val);
         return CheckReached(type, toToNextLevelIfTargetReached);
     }
 
@@ -31,7 +32,7 @@ public sealed class TargetsStoredData
     public bool AddClamped(int val, Targets type, bool toToNextLevelIfTargetReached)
     {
         if (val >= 0)
-            currentProgress = Math.Min(currentProgress + val, GetTargetAmount(type));
+            currentProgress = currentProgress.SaturatingAdd(val).LimitCeil(GetTargetAmount(type));
         return CheckReached(type, toToNextLevelIfTargetReached);
     }
 
@@ -39,7 +40,7 @@ public sealed class TargetsStoredData
     {
         var reached = currentProgress >= GetTargetAmount(type);
         if (reached && climb)
-            level++;
+            level = level.SaturatingAdd(1);
         return reached;
     }
 

@@ -15,7 +15,7 @@ public sealed class TaskProgressionData(int lastClaimedIndex, int currentProgres
     int LastTierAmount => taskTargetAndPrizes[^1].targetAmount;
 
     public void AddProgress(int progression) =>
-        currentProgress = (currentProgress + progression).LimitCeil(LastTierAmount).LimitFloor(0);
+        currentProgress = currentProgress.SaturatingAdd(progression).LimitCeil(LastTierAmount).LimitFloor(0);
 
     public int GetCurrentProgressClamped(out int currentTarget)
     {

@@ -3,6 +3,7 @@ using Game.Data;
 using Game.Enums;
 using Game.Utility.Converters;
 using Minigames.Data;
+using Tev.Extensions;
 using Tev.Serializable;
 
 namespace Game.Serialized;
@@ -40,14 +41,16 @@ public sealed class UserAssets
     public void AddHint(Hints hintType, int amount)
     {
         var data = GetHintData(hintType);
-        data.field1 = Math.Max(0, data.field1 + amount);
+        data.field1 = data.field1.SaturatingAdd(amount).LimitFloor(0);
     }
 
     public void Add(PrizeType type, int amount)
     {
+        if (amount == 0)
+            return;
         if (type == PrizeType.Token)
-            totalTokens += amount;
-        else if (amount != 0)
+            totalTokens = totalTokens.SaturatingAdd(amount).LimitFloor(0);
+        else
             AddHint((Hints)type, amount);
     }
 

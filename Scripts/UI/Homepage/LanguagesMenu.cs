@@ -110,7 +110,7 @@ public sealed class LanguagesMenu : Component
         AdsController.Instance.SetAdsConfig(GameConfiguration.Root.Ads.GetConfigByLanguage(selectedLocale));
         AdsController.Instance.ui.videoAdPopup.SetLocale(Common.SelectedLocale);
         await Common.LoadLevelsAndGroupsOfLanguage(selectedLocale);
-        Common.SaveData.TryCreateLevelData(selectedLocale, Common.GetLevel(1), out var progress);
+        Common.PrepareLevelData(out var progress);
         CommonData.Save();
         Common.LevelNoAtBeginning = progress.no;
     }

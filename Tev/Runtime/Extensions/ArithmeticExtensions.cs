@@ -22,6 +22,10 @@ public static class ArithmeticExtensions
 
     public static int LimitFloor(this int value, int min) => Math.Max(value, min);
 
+    /// <summary>The sum, held at the largest or the smallest int instead of wrapping round.</summary>
+    public static int SaturatingAdd(this int value, int amount) =>
+        (int)Math.Clamp((long)value + amount, int.MinValue, int.MaxValue);
+
     public static float DecreaseClamped(this int value, int decreaseBy, int min) => Math.Max(value - decreaseBy, min);
 
     public static float DecreaseClamped(this float value, float decreaseBy, float min) =>
