@@ -46,6 +46,11 @@ public sealed class LaunchTests : IDisposable
         AssertRefused(ExitCode.BadSettings, culprit, () => LaunchSettings.Load(BuiltIn, FileWith(json)));
 
     [Fact]
+    public void A_settings_file_that_is_a_folder_is_called_one() =>
+        AssertRefused(ExitCode.BadSettings, $"{folder.FullName}: it is a folder",
+            () => LaunchSettings.Load(BuiltIn, folder.FullName));
+
+    [Fact]
     public void A_data_folder_serves_one_copy_at_a_time()
     {
         using (DataFolder.Claim(folder.FullName))
