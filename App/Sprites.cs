@@ -69,6 +69,7 @@ static class Sprites
     public static Sprite Rays => Load();
     public static Sprite Ribbon => Load();
     public static Sprite RibbonArched => Load();
+    public static Sprite Saved => Load();
     public static Sprite ShotOff => Load();
     public static Sprite ShotOn => Load();
     public static Sprite Sparkle => Load();
@@ -81,6 +82,7 @@ static class Sprites
     public static Sprite TileGloss => Load();
     public static Sprite Token => Load();
     public static Sprite TokenPile => Load();
+    public static Sprite Unsaved => Load();
     public static Sprite Video => Load();
     public static Sprite Wheel => Load();
     public static Sprite WheelHub => Load();

@@ -7,15 +7,25 @@ using Tev.Reliability;
 
 namespace Game.Data;
 
-/// <summary>Reads and writes the enciphered save file, and keeps its failures from the player.</summary>
+/// <summary>Reads and writes the enciphered save file, and knows which failures the player must be told of.</summary>
 public static class DataController
 {
     const string FileName = "oyster.pd";
 
     static readonly RunLocal<SaveFile> file = new(() => new SaveFile(Path.Combine(Device.DataFolder, FileName)));
     static readonly RunLocal<bool> isReadOnly = new();
+    static readonly RunLocal<SaveProblem?> writeProblem = new();
 
     public static string savePath => file.Value.Path;
+
+    /// <summary>Why the last save could not be written; none once a save has reached the disk.</summary>
+    public static SaveProblem? WriteProblem => writeProblem.Value;
+
+    /// <summary>A folder that stands where the save must go, if there is one.</summary>
+    public static string? FolderInTheWay => file.Value.FolderInTheWay;
+
+    /// <summary>Where a save that could not be read is kept, once one has been found.</summary>
+    public static string? UnreadableSave => file.Value.Unreadable;
 
     /// <summary>While set, saving writes nothing; the changes reach the file with the first save afterwards.</summary>
     public static bool IsReadOnly
@@ -42,8 +52,22 @@ public static class DataController
     {
         if (IsReadOnly)
             return;
-        Attempt("write the save", () =>
-            file.Value.Write(ToByteArray(Secure.Encrypt(JsonSerializer.Serialize(data, SaveJson.Format)))));
+        try
+        {
+            file.Value.Write(ToByteArray(Secure.Encrypt(JsonSerializer.Serialize(data, SaveJson.Format))));
+            if (writeProblem.Value is not null)
+                Log.Info("The save is written again.");
+            writeProblem.Value = null;
+        }
+        catch (Exception error)
+        {
+            // Each save tries again; the log hears of a failure only when it begins or changes its kind.
+            var problem = file.Value.Explain(error);
+            if (problem != writeProblem.Value)
+                Log.Warning($"Could not write the save: {error.Message}");
+            writeProblem.Value = problem;
+            Report(error.Message, ErrorSeverity.Critical);
+        }
     }
 
     /// <summary>The deciphered text of a file.</summary>

@@ -10,4 +10,5 @@ public sealed class LanguageMeta
     [JsonPropertyName("ok")] public string ok = "";
     [JsonPropertyName("lo")] public string loading = "";
     [JsonPropertyName("l")] public string language = "";
+    [JsonPropertyName("us")] public string unreadableSave = "";
 }

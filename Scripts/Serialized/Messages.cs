@@ -14,6 +14,11 @@ public sealed class Messages : ILocalizable
     public string quit = "";
     public string rateUs = "";
     public string rateUsQuestion = "";
+    public string savedAgain = "";
+    public string saveFailedDiskError = "";
+    public string saveFailedDiskFull = "";
+    public string saveFailedFolder = "";
+    public string saveFailedNoPermission = "";
     public string shareTitle = "";
     public string tryNow = "";
     public string update = "";

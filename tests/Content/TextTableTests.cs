@@ -77,7 +77,7 @@ public class TextTableTests
         Assert.Equal(English, list.First().Key);
         Assert.Equal(Enum.GetNames<AvailableLanguages>().Order(), list.Select(entry => entry.Key).Order());
         Assert.All(list, entry =>
-            Assert.Equal(["ln", "p", "ok", "lo", "l"], entry.Value!.AsObject().Select(text => text.Key)));
+            Assert.Equal(["ln", "p", "ok", "lo", "l", "us"], entry.Value!.AsObject().Select(text => text.Key)));
     }
 
     // Each text's path followed by its placeholders. A language may have as many praise words as it likes.

@@ -99,6 +99,29 @@ public class SaveFileTests : GameDataTest
     }
 
     [Theory]
+    [InlineData("oyster.pd", SaveProblem.FolderInTheWay)]
+    [InlineData("oyster.pd.tmp", SaveProblem.FolderInTheWay)]
+    [InlineData("oyster.pd.tmp", SaveProblem.DiskFull)]
+    public void A_write_that_fails_is_explained_until_one_gets_through(string obstacle, SaveProblem problem)
+    {
+        var path = Path.Combine(Host.DataFolder, obstacle);
+        if (problem == SaveProblem.DiskFull)
+            File.CreateSymbolicLink(path, "/dev/full");
+        else
+            Directory.CreateDirectory(path);
+
+        CommonData.Save();
+        Assert.Equal(problem, DataController.WriteProblem);
+
+        if (problem == SaveProblem.DiskFull)
+            File.Delete(path);
+        else
+            Directory.Delete(path);
+        CommonData.Save();
+        Assert.Equal((null, Fresh), (DataController.WriteProblem, SavedJson));
+    }
+
+    [Theory]
     [InlineData("not Base64", false)]
     [InlineData("AAAA", false)]
     [InlineData("", false)]

@@ -1,11 +1,14 @@
 using System.Numerics;
 using Desktop;
+using Engine;
 using SkiaSharp;
 
 namespace Tests.Desktop;
 
 public sealed class LaunchTests : IDisposable
 {
+    const StringSplitOptions Blank = StringSplitOptions.RemoveEmptyEntries;
+
     static readonly string BuiltIn = Path.Combine(AppContext.BaseDirectory, LaunchSettings.FileName);
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
@@ -44,6 +47,29 @@ public sealed class LaunchTests : IDisposable
     [InlineData("""{ "Store": { "PageUrl": "file:///bin/sh" } }""", "Store:PageUrl")]
     public void A_broken_setting_is_named(string json, string culprit) =>
         AssertRefused(ExitCode.BadSettings, culprit, () => LaunchSettings.Load(BuiltIn, FileWith(json)));
+
+    [Fact]
+    public void A_settings_file_that_is_a_folder_is_called_one() =>
+        AssertRefused(ExitCode.BadSettings, $"{folder.FullName}: it is a folder",
+            () => LaunchSettings.Load(BuiltIn, folder.FullName));
+
+    [Fact]
+    public void The_log_writes_again_once_the_disk_takes_it_and_complains_only_once_meanwhile()
+    {
+        var path = Path.Combine(folder.FullName, "log.txt");
+        File.CreateSymbolicLink(path, "/dev/full");
+        var console = new StringWriter();
+        using var log = new LogFile(folder.FullName, console);
+
+        log.Write(LogLevel.Info, "lost");
+        log.Write(LogLevel.Info, "lost too");
+        File.Delete(path);
+        log.Write(LogLevel.Info, "kept");
+
+        Assert.Contains("cannot write the log", Assert.Single(console.ToString().Split('\n', Blank)));
+        Assert.Matches(@"^\S+ Warning: 2 lines before this one were lost\n\S+ Info: kept\n$",
+            File.ReadAllText(path));
+    }
 
     [Fact]
     public void A_data_folder_serves_one_copy_at_a_time()

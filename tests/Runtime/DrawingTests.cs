@@ -14,6 +14,7 @@ public class DrawingTests : StageTest
     [InlineData("one two three four", true, 2, false)]
     [InlineData("one two three four", false, 1, true)]
     [InlineData("one\ntwo\nthree\nfour", false, 4, true)]
+    [InlineData("/usr/share/letterloom", true, 2, false)]
     public void A_text_wraps_or_shrinks_into_its_box(string text, bool wrap, int lines, bool shrinks)
     {
         var label = Stage.AddChild("Text").Sized(400, 150).AddLabel(Plain with { Wrap = wrap }, text);

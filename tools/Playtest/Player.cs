@@ -60,8 +60,8 @@ public sealed class Player : IDisposable
         WheelLetters() is [_, ..] letters && letters.All(letter => Reach.PointOn(letter) != null);
 
     /// <summary>A returning player's data folder, with no game started on it.</summary>
-    public static Player WithSaveOnly(int levelNo) =>
-        Begin(null, levelNo, player => player.WriteSave(straightToLevel: true));
+    public static Player WithSaveOnly(int levelNo, Setup? setup = null) =>
+        Begin(setup, levelNo, player => player.WriteSave(straightToLevel: true));
 
     /// <summary>A first start, in its first frame.</summary>
     public static Player New(Setup? setup = null) => Begin(setup, 1, player => player.Launch());

@@ -9,19 +9,15 @@ static class ConnectionWarning
 {
     public static WarningWindow Build(SceneObject parent)
     {
-        var root = parent.AddChild("WarningWindow").Stretched();
-        Veil.Shade(root);
-        var (panel, stage) = Window.Illustrated(root, height: 900, stageHeight: 420);
-        var button = Window.MainButton(panel, "WarningOkButton");
-
-        var warning = root.Add(new WarningWindow
+        var notice = NoticeWindow.Build(parent, "WarningWindow", Sprites.Offline, "WarningOkButton", textHeight: 230);
+        var warning = notice.Root.Add(new WarningWindow
         {
-            canvasGroup = root.Add<CanvasGroup>(),
-            warningImg = stage.AddChild("Picture").Sized(360).AddImage(Sprites.Offline),
-            warningText = panel.AddChild("Text").AlongBottom(230, gap: 226, Style.TextInset).AddLabel(Style.Body),
-            button = button,
+            canvasGroup = notice.Root.Add<CanvasGroup>(),
+            warningImg = notice.Picture,
+            warningText = notice.Text,
+            button = notice.Button,
         });
-        button.Clicked.Bind(warning.Hide);
+        notice.Button.Clicked.Bind(warning.Hide);
         return warning;
     }
 }

@@ -37,6 +37,7 @@ static class LastingObjects
         });
         controllers.Add<NotificationController>();
         ConnectionWarning.Build(windows);
+        SaveWarning.Build(windows);
     }
 
     /// <summary>A scene that follows itself is not listed, so that its music plays on.</summary>

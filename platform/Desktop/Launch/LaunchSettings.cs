@@ -37,6 +37,9 @@ public sealed class LaunchSettings
 
     static Dictionary<string, string> Read(string file)
     {
+        // The system would only say that access is denied.
+        if (Directory.Exists(file))
+            throw new LaunchException(ExitCode.BadSettings, $"cannot read the settings file {file}: it is a folder");
         try
         {
             return BuildSettings.Parse(File.ReadAllText(file));

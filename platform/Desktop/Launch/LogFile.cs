@@ -9,14 +9,22 @@ sealed class LogFile : IDisposable
 
     readonly Lock gate = new();
     readonly HashSet<int> knownExceptions = [];
-    TextWriter file;
+    readonly string path;
+    readonly TextWriter console;
+    TextWriter? file;
     int written;
+    int lostLines;
+    bool isClosed;
 
-    public LogFile(string dataFolder)
+    /// <param name="dataFolder">The folder that the log is written in.</param>
+    /// <param name="console">Where warnings go as well; standard error by default.</param>
+    public LogFile(string dataFolder, TextWriter? console = null)
     {
+        path = Path.Combine(dataFolder, "log.txt");
+        this.console = console ?? Console.Error;
         try
         {
-            file = new StreamWriter(Path.Combine(dataFolder, "log.txt")) { AutoFlush = true };
+            file = Open(FileMode.Create);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -32,8 +40,8 @@ sealed class LogFile : IDisposable
             if (level == LogLevel.Exception && !knownExceptions.Add(message.GetHashCode()))
                 return;
             if (level != LogLevel.Info)
-                Console.Error.WriteLine($"{level}: {message}");
-            if (written < MaxCharacters)
+                console.WriteLine($"{level}: {message}");
+            if (written < MaxCharacters && !isClosed)
                 Append($"{DateTime.Now:s} {level}: {message}");
         }
     }
@@ -42,22 +50,50 @@ sealed class LogFile : IDisposable
     {
         lock (gate)
         {
-            file.Dispose();
-            file = TextWriter.Null;
+            Close();
+            isClosed = true;
         }
     }
 
+    /// <summary>
+    /// Writes a line. After a failure each line tries the file anew, and the first that gets through says how many
+    /// were lost.
+    /// </summary>
     void Append(string line)
     {
         try
         {
+            file ??= Open(FileMode.Append);
+            if (lostLines > 0)
+                file.WriteLine($"{DateTime.Now:s} {LogLevel.Warning}: {lostLines} lines before this one were lost");
             file.WriteLine(line);
             written += line.Length;
+            lostLines = 0;
         }
-        catch (IOException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A full disk must not turn every line of the log into a new failure.
-            file = TextWriter.Null;
+            // A full disk must not turn every line of the log into a complaint of its own.
+            if (lostLines++ == 0)
+                console.WriteLine($"{LogLevel.Warning}: cannot write the log, and will try again: {error.Message}");
+            Close();
         }
+    }
+
+    StreamWriter Open(FileMode mode) => new(new FileStream(path, mode, FileAccess.Write, FileShare.Read))
+    {
+        AutoFlush = true,
+    };
+
+    void Close()
+    {
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // What the failed write left in the file's buffer is lost with it.
+        }
+        file = null;
     }
 }

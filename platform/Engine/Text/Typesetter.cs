@@ -91,7 +91,8 @@ readonly ref struct Typesetter(Span<Glyph> glyphs, TextStyle style, float fontSi
     }
 
     /// <summary>
-    /// The longest line from a glyph on. A word is never cut: one that is too long makes the text shrink.
+    /// The longest line from a glyph on. A word is never cut: one that is too long makes the text shrink. A path may
+    /// break after each of its separators.
     /// </summary>
     (int End, float Width, float Height) BreakLine(int start, float scale, float wrapWidth)
     {
@@ -110,7 +111,7 @@ readonly ref struct Typesetter(Span<Glyph> glyphs, TextStyle style, float fontSi
                 return line;
             if (glyph.IsVisible)
                 width = pen;
-            if (glyph.Character is ' ' or '-')
+            if (glyph.Character is ' ' or '-' or '/' or '\\')
                 lastBreak = (i + 1, width, height);
             pen += style.Tracking * size;
         }
