@@ -23,6 +23,9 @@ public sealed class Localization
 
     [JsonIgnore] public string InternationalCode => code.ToString();
 
+    /// <summary>The caption of the badge that marks what is new, in capitals wherever it shows.</summary>
+    [JsonIgnore] public string NewBadge => ToCapitals(labels.@new);
+
     CultureInfo Culture => cultureInfo ??= CultureInfo.GetCultureInfo(culture, predefinedOnly: true);
 
     public static string GetReplacable(string expression, string stringToReplace) =>

@@ -112,7 +112,7 @@ public sealed class RegularGameCompletionScreen : GameCompletionScreen
         (categoryText.Text, subCategoryText.Text) = Common.GetMainCategoryAndSubCategoryName(Common.CurrentLevel);
         dailyPuzzleText.Text = labels.dailyPuzzle;
         dayText.Text = $"{Clock.Now.Day}";
-        newLabelText.Text = labels.@new;
+        newLabelText.Text = localization.NewBadge;
     }
 
     public override void SetTheme(GameTheme theme)

@@ -13,6 +13,29 @@ public class TextTableTests
     const string English = "EN";
     const string PraiseWords = "$.messages.feedback";
 
+    // What a touch screen asks for in each language (tap, touch, swipe, hold), as words or as the stems of words.
+    // A desktop player clicks and drags.
+    static readonly Dictionary<AvailableLanguages, string> TouchWords = new()
+    {
+        [AvailableLanguages.EN] = @"\b(tap|taps|tapping|touch|swipe|press and hold)\b",
+        [AvailableLanguages.CZ] = @"\b(klepn|ťukn|dotkn|dotyk|podrž)",
+        [AvailableLanguages.DK] = @"\b(tryk|trykke|stryg|hold nede)\b",
+        [AvailableLanguages.DE] = @"\b((an)?tipp(e|en|t)|berühr|wisch|gedrückt halten)",
+        [AvailableLanguages.ES] = @"\b(toca|toque|tocar|desliza|mantén pulsad)",
+        [AvailableLanguages.FR] = @"\b(touchez|toucher|balayez|maintenez)\b",
+        [AvailableLanguages.IT] = @"\b(tocca|toccare|sfiora|tieni premuto)\b",
+        [AvailableLanguages.HU] = @"\b(koppint|érints|tartsd lenyomva)",
+        [AvailableLanguages.NL] = @"\b(tik|tikt|tikken|aanraken|veeg|ingedrukt)\b",
+        [AvailableLanguages.PL] = @"\b(dotkn|dotyk|stukn|przytrzym)",
+        [AvailableLanguages.PT] = @"\b(toque|tocar|deslize|mantenha pressionad)",
+        [AvailableLanguages.RO] = @"\b(atinge|atingeți|glisează|ține apăsat)\b",
+        [AvailableLanguages.FI] = @"\b(napaut|kosket|pyyhkäis|pidä pohjassa)",
+        [AvailableLanguages.SE] = @"\b(tryck|trycka|svep|svepa|håll ned)\b",
+        [AvailableLanguages.TR] = @"\b(dokun|basılı tut)",
+        [AvailableLanguages.EL] = @"\b(πάτα|πάτησε|πατήστε|άγγιξε|αγγίξτε|κράτα πατημένο)\b",
+        [AvailableLanguages.RU] = @"\b(нажм|косн|тапн|удерживай)",
+    };
+
     [Theory]
     [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]
     public void Every_English_text_is_there_with_the_same_placeholders(AvailableLanguages language)
@@ -23,13 +46,17 @@ public class TextTableTests
 
     [Theory]
     [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]
-    public void No_text_is_empty(AvailableLanguages language)
-    {
-        string[] files =
-            [$"{language}", $"Platform/{language}", $"Categories/{language}", $"SubCategories/{language}"];
-        var texts = files.Select(Read).Append(Read("Languages")[$"{language}"]!).SelectMany(Texts);
+    public void No_text_is_empty(AvailableLanguages language) =>
+        Assert.All(EveryText(language), text => Assert.False(string.IsNullOrWhiteSpace((string?)text), text.GetPath()));
 
-        Assert.All(texts, text => Assert.False(string.IsNullOrWhiteSpace((string?)text), text.GetPath()));
+    [Theory]
+    [MemberData(nameof(ShippedContent.Languages), MemberType = typeof(ShippedContent))]
+    public void No_text_asks_to_tap_or_touch(AvailableLanguages language)
+    {
+        var touchWords = new Regex(TouchWords[language], RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+        var asking = EveryText(language).Where(text => touchWords.IsMatch((string)text!));
+
+        Assert.Empty(asking.Select(text => $"{text.GetPath()}: {text}"));
     }
 
     [Theory]
@@ -93,6 +120,13 @@ public class TextTableTests
         JsonArray list => list.SelectMany(item => Texts(item!)),
         _ => [node],
     };
+
+    static IEnumerable<JsonNode> EveryText(AvailableLanguages language)
+    {
+        string[] files =
+            [$"{language}", $"Platform/{language}", $"Categories/{language}", $"SubCategories/{language}"];
+        return files.Select(Read).Append(Read("Languages")[$"{language}"]!).SelectMany(Texts);
+    }
 
     static int CountDifferent(JsonNode list) => list.AsArray().GetValues<string>().Distinct().Count();
 

@@ -65,6 +65,22 @@ public class CompletionTests
         Assert.Equal("Day 18", player.Read("LevelName"));
     }
 
+    [Theory]
+    [InlineData(AvailableLanguages.EN, "NEW")]
+    [InlineData(AvailableLanguages.EL, "ΝΕΟ")]
+    public void The_new_badge_reads_in_capitals_after_a_level_as_on_the_homepage(
+        AvailableLanguages language, string caption)
+    {
+        var setup = new Setup { Language = language };
+        using (var home = Player.OnHomepage(10, setup))
+            Assert.Equal(caption, home.Read("NewBadge"));
+
+        using var player = Player.AtLevel(10, setup);
+        player.Solve();
+        player.UntilTappable("DailyTeaserButton");
+        Assert.Equal(caption, player.Read("New"));
+    }
+
     [Fact]
     public void Interstitials_leave_out_the_level_that_unlocks_them_and_never_come_twice_in_a_row()
     {

@@ -351,7 +351,7 @@ public sealed class Homepage : Component
         quitPopup.Initialize(
             l.buttons.yes, l.buttons.no, l.labels.quit, l.messages.quit, OnQuitAccepted, OnQuitCanceled);
         dailyPuzzleButtonText.Text = l.labels.dailyPuzzle;
-        dailyPuzzleNewLabelImage.GetInChildren<Label>().Text = l.ToCapitals(l.labels.@new);
+        dailyPuzzleNewLabelImage.GetInChildren<Label>().Text = l.NewBadge;
         WarningWindow.Instance.Initialize(l.messages.checkConnection, l.buttons.ok, null);
         wheelOfFortuneController.SetLocale(l.buttons.spin);
         dailyTaskWindow.SetLocale(l.tasks.dailyTasks);
