@@ -37,6 +37,21 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_count_never_stands_alone_on_its_line()
+    {
+        var label = Stage.AddChild("Text").AddLabel(Plain with { Wrap = true, Alignment = TextAlignment.Left },
+            "Levels to complete: 25 today");
+        foreach (var width in Enumerable.Range(20, 70).Select(step => step * 10f))
+        {
+            label.Transform.Size = new Vector2(width, 400);
+            Host.Step();
+
+            var lines = label.Glyphs.ToArray().GroupBy(glyph => glyph.Baseline, glyph => glyph.Character);
+            Assert.DoesNotContain(lines, line => !char.IsLetter(string.Concat(line).Trim()[0]));
+        }
+    }
+
+    [Fact]
     public void Tags_style_the_text_and_other_brackets_stay()
     {
         var label = Stage.AddChild("Text").Sized(900)
