@@ -4,8 +4,9 @@ namespace Engine;
 /// <remarks>It belongs on an object that holds all of them, so that it is laid out after they have been fitted.</remarks>
 public sealed class SharedTextSize : Component
 {
-    public required IReadOnlyList<Label> Labels { get; init; }
+    public required Label[] Labels { get; init; }
 
+    // It runs in every frame's layout, so it walks the array without an enumerator.
     protected internal override void OnLayout()
     {
         var size = float.PositiveInfinity;
