@@ -12,8 +12,9 @@ sealed record QuestionWindow(Window Window, Label Text, GameButton Yes, GameButt
     {
         var window = Window.Build(parent, $"{name}Window", height: 680);
         var text = window.Body.AddChild("Text").AlongTop(240, gap: 30, Style.TextInset).AddLabel(Style.Body);
-        return new QuestionWindow(
-            window, text, Answer("Yes", Style.Green, ButtonOffset), Answer("No", Style.Violet, -ButtonOffset));
+        var (yes, no) = (Answer("Yes", Style.Green, ButtonOffset), Answer("No", Style.Violet, -ButtonOffset));
+        window.Root.Add(new SharedTextSize { Labels = [yes.text, no.text] });
+        return new QuestionWindow(window, text, yes, no);
 
         GameButton Answer(string answer, Color colour, float x)
         {

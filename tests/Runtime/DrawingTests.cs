@@ -37,6 +37,37 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_count_never_stands_alone_on_its_line()
+    {
+        var label = Stage.AddChild("Text").AddLabel(Plain with { Wrap = true, Alignment = TextAlignment.Left },
+            "Levels to complete: 25 today");
+        foreach (var width in Enumerable.Range(20, 70).Select(step => step * 10f))
+        {
+            label.Transform.Size = new Vector2(width, 400);
+            Host.Step();
+
+            var lines = label.Glyphs.ToArray().GroupBy(glyph => glyph.Baseline, glyph => glyph.Character);
+            Assert.DoesNotContain(lines, line => !char.IsLetter(string.Concat(line).Trim()[0]));
+        }
+    }
+
+    [Fact]
+    public void Labels_that_share_a_size_take_the_smallest_that_fits_each()
+    {
+        var row = Stage.AddChild("Row").Sized(900, 100);
+        var shrunk = row.AddChild("Long").Sized(400, 100).AddLabel(Plain, "A caption far too long");
+        var alone = row.AddChild("Short").Sized(400, 100).AddLabel(Plain with { Size = 40 }, "Short");
+        row.Add(new SharedTextSize { Labels = [shrunk, alone] });
+        Host.Step();
+
+        Assert.InRange(shrunk.FitScale, 0.3f, 0.9f);
+        Assert.Equal(60 * shrunk.FitScale, 40 * alone.FitScale, 0.01f);
+        shrunk.Object.SetActive(false);
+        Host.Step();
+        Assert.Equal(1, alone.FitScale);
+    }
+
+    [Fact]
     public void Tags_style_the_text_and_other_brackets_stay()
     {
         var label = Stage.AddChild("Text").Sized(900)

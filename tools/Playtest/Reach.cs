@@ -38,14 +38,22 @@ public static class Reach
         if (target.Find<Button>() is { AcceptsClicks: false } || CanvasGroup.Combined(target.Transform).Alpha < 0.05f)
             return null;
 
-        var corners = target.Transform.WorldCorners;
-        var min = Vector2.Clamp(OnScreen(target.Transform, corners[0]), Vector2.Zero, Screen.Size);
-        var max = Vector2.Clamp(OnScreen(target.Transform, corners[2]), Vector2.Zero, Screen.Size);
-        if (Math.Abs(max.X - min.X) < 20 || Math.Abs(max.Y - min.Y) < 20)
+        var onScreen = ScreenRect(target.Transform);
+        if (onScreen.Width < 20 || onScreen.Height < 20)
             return null;
 
-        return spots.SelectMany(y => spots.Select(x => (Vector2?)(min + (max - min) * new Vector2(x, y))))
+        return spots.SelectMany(y => spots.Select(x => (Vector2?)(onScreen.Min + onScreen.Size * new Vector2(x, y))))
             .FirstOrDefault(point => Lands(HitTest.At(point!.Value), target));
+    }
+
+    /// <summary>The part of the screen that an object's rectangle covers.</summary>
+    public static Rect ScreenRect(Transform target)
+    {
+        var corners = target.WorldCorners;
+        var (one, other) = (OnScreen(target, corners[0]), OnScreen(target, corners[2]));
+        var min = Vector2.Clamp(Vector2.Min(one, other), Vector2.Zero, Screen.Size);
+        var max = Vector2.Clamp(Vector2.Max(one, other), Vector2.Zero, Screen.Size);
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
     static bool Lands(SceneObject? hit, SceneObject target) =>

@@ -37,6 +37,7 @@ static class BucketPanel
             collectMultipliedButton = VideoButton(buttons),
         });
         panel.collectButton.Object.At(Anchor.Left, Style.SmallButton.X / 2);
+        buttons.Add(new SharedTextSize { Labels = [panel.collectButton.text, panel.collectMultipliedButton.text] });
         panel.collectButton.Clicked.Bind(panel.Collect);
         panel.collectMultipliedButton.Clicked.Bind(panel.CollectMultiplied);
         outside.Clicked.Bind(panel.Hide);

@@ -52,7 +52,7 @@ public sealed class Canvas : Component
     }
 
     // By index, because a step of the layout may add objects and components.
-    static void LayOut(List<Transform> nodes)
+    internal static void LayOut(List<Transform> nodes)
     {
         for (var i = 0; i < nodes.Count; i++)
         {

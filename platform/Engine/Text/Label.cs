@@ -12,7 +12,7 @@ public class Label : Graphic
     static readonly RunLocal<Action<Label>?> textChanged = new();
 
     readonly List<Glyph> glyphs = [];
-    (string? Text, TextStyle? Style, float FontSize, Rect Box) builtFor;
+    (string? Text, TextStyle? Style, float FontSize, float Limit, Rect Box) builtFor;
     Matrix3x2 drawnShape;
     bool keepsItsSize;
 
@@ -43,8 +43,14 @@ public class Label : Graphic
     /// <summary>When set, the rectangle is made as wide as the text, up to this width.</summary>
     public float? GrowsUpTo { get; set; }
 
-    /// <summary>How far the text had to shrink to fit: 1 is not at all.</summary>
+    /// <summary>How far the text is shrunk, to fit or to keep to its <see cref="ScaleLimit"/>: 1 is not at all.</summary>
     public float FitScale { get; private set; } = 1;
+
+    /// <summary>How far the text would have to shrink to fit if nothing else held it smaller.</summary>
+    public float OwnFitScale { get; private set; } = 1;
+
+    /// <summary>The largest scale at which the text is shown, so that it can match other labels.</summary>
+    public float ScaleLimit { get; set; } = 1;
 
     public Rect TextBounds { get; private set; }
 
@@ -57,16 +63,17 @@ public class Label : Graphic
     public void Rebuild()
     {
         RichText.Parse(Text, Style.Weight, glyphs);
+        var natural = GrowsUpTo == null ? 0 : new Typesetter(Glyphs, Style, FontSize, default).NaturalWidth();
         if (GrowsUpTo is { } widest)
-            Transform.Size = Transform.Size with
-            {
-                X = Math.Min(widest, new Typesetter(Glyphs, Style, FontSize, default).NaturalWidth()),
-            };
+            Transform.Size = Transform.Size with { X = Math.Min(widest, natural) };
 
-        builtFor = (Text, Style, FontSize, Transform.Rect);
-        var typesetter = new Typesetter(Glyphs, Style, FontSize, builtFor.Box);
-        FitScale = typesetter.FindScale();
-        TextBounds = typesetter.Place(FitScale);
+        OwnFitScale = new Typesetter(Glyphs, Style, FontSize, Transform.Rect).FindScale();
+        FitScale = Math.Min(OwnFitScale, ScaleLimit);
+        if (GrowsUpTo != null && FitScale < OwnFitScale)
+            Transform.Size = Transform.Size with { X = natural * FitScale };
+
+        builtFor = (Text, Style, FontSize, ScaleLimit, Transform.Rect);
+        TextBounds = new Typesetter(Glyphs, Style, FontSize, builtFor.Box).Place(FitScale);
         OnGlyphsBuilt(Glyphs);
         textChanged.Value?.Invoke(this);
     }
@@ -77,7 +84,7 @@ public class Label : Graphic
 
     protected internal override void OnLayout()
     {
-        if (builtFor != (Text, Style, FontSize, Transform.Rect))
+        if (builtFor != (Text, Style, FontSize, ScaleLimit, Transform.Rect))
             Rebuild();
     }
 

@@ -92,7 +92,7 @@ readonly ref struct Typesetter(Span<Glyph> glyphs, TextStyle style, float fontSi
 
     /// <summary>
     /// The longest line from a glyph on. A word is never cut: one that is too long makes the text shrink. A path may
-    /// break after each of its separators.
+    /// break after each of its separators. The space before a number never breaks, so a count keeps to its words.
     /// </summary>
     (int End, float Width, float Height) BreakLine(int start, float scale, float wrapWidth)
     {
@@ -111,10 +111,12 @@ readonly ref struct Typesetter(Span<Glyph> glyphs, TextStyle style, float fontSi
                 return line;
             if (glyph.IsVisible)
                 width = pen;
-            if (glyph.Character is ' ' or '-' or '/' or '\\')
+            if (glyph.Character is '-' or '/' or '\\' || (glyph.Character == ' ' && !BeginsNumber(i + 1)))
                 lastBreak = (i + 1, width, height);
             pen += style.Tracking * size;
         }
         return (glyphs.Length, width, height);
     }
+
+    bool BeginsNumber(int index) => index < glyphs.Length && char.IsAsciiDigit(glyphs[index].Character);
 }

@@ -1,4 +1,5 @@
 using Engine;
+using Game.UI;
 
 namespace Playtest.Tours;
 
@@ -10,6 +11,9 @@ public sealed class Album(Setup setup, string? folder)
     // In layout units: 11 pixels in a window of 960, the least that is comfortable.
     const float SmallestType = 22;
     const float FurthestShrink = 0.5f;
+
+    // Below this, the eye does not tell two sizes of type apart.
+    const float NoticeableDifference = 1.02f;
 
     public Setup Setup => setup;
 
@@ -29,16 +33,48 @@ public sealed class Album(Setup setup, string? folder)
         Pictures++;
         if (folder != null)
             player.Host.SavePng(Path.Combine(folder, $"{name}.png"));
-        foreach (var label in Reach.ActiveObjects.Select(each => each.Find<Label>()).OfType<Label>())
+        var shown = Reach.ActiveObjects;
+        foreach (var label in shown.Select(each => each.Find<Label>()).OfType<Label>())
             Proofread(label, name);
+        CompareRows(shown.Select(each => each.Find<GameButton>()).OfType<GameButton>(), name);
     }
 
     void Proofread(Label label, string picture)
     {
-        var size = label.FontSize * label.FitScale;
+        var size = Fitted(label);
         if (label.LacksGlyphs)
             Complaints.Add($"{setup.Language} {picture}: \"{label.Text}\" lacks a glyph");
         if (label.FitScale < FurthestShrink || (label.FitScale < 1 && size < SmallestType))
             Complaints.Add($"{setup.Language} {picture}: \"{label.Text}\" shrank from {label.FontSize:0} to {size:0}");
+        if (EndsInLoneNumber(label.Glyphs.ToArray()))
+            Complaints.Add($"{setup.Language} {picture}: \"{label.Text}\" leaves its number alone on the last line");
     }
+
+    /// <summary>Whether the text wrapped onto a last line that holds a number and no word.</summary>
+    static bool EndsInLoneNumber(Glyph[] glyphs)
+    {
+        var start = Array.FindIndex(glyphs, glyph => glyph.Baseline == glyphs[^1].Baseline);
+        var line = glyphs[Math.Max(start, 0)..].Select(glyph => glyph.Character).ToList();
+        return start > 0 && glyphs[start - 1].Character != '\n'
+            && line.Exists(char.IsDigit) && !line.Exists(char.IsLetter);
+    }
+
+    /// <summary>Notes buttons side by side whose captions show at different sizes because one had to shrink.</summary>
+    void CompareRows(IEnumerable<GameButton> buttons, string picture)
+    {
+        var shown = buttons.Where(each => Reach.ScreenRect(each.Transform) is { Width: > 0, Height: > 0 }
+            && CanvasGroup.Combined(each.Transform).Alpha >= 0.05f && each.text.Object.IsActive).ToList();
+        foreach (var (one, other) in shown.SelectMany(one => shown.Select(other => (one, other))))
+        {
+            var (left, right) = (Reach.ScreenRect(one.Transform), Reach.ScreenRect(other.Transform));
+            if (left.Max.X > right.Min.X || Math.Abs(left.Center.Y - right.Center.Y) > left.Height / 4)
+                continue;
+            var (small, large) = Fitted(one.text) < Fitted(other.text) ? (one.text, other.text) : (other.text, one.text);
+            if (small.FitScale < 1 && Fitted(small) * NoticeableDifference < Fitted(large))
+                Complaints.Add($"{setup.Language} {picture}: \"{small.Text}\" shows at {Fitted(small):0} beside "
+                    + $"\"{large.Text}\" at {Fitted(large):0}");
+        }
+    }
+
+    static float Fitted(Label label) => label.FontSize * label.FitScale;
 }
