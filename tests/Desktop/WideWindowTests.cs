@@ -97,6 +97,21 @@ public sealed class WideWindowTests : IDisposable
         Assert.InRange(Distance(Channels(shown, inBand), Channels(shown, higherInBand)), 10, 255);
     }
 
+    [Fact]
+    public void The_bands_draw_the_picture_on_from_its_edges_so_the_moon_is_not_set_beside_it_again()
+    {
+        using var player = Player.OnHomepage(20);
+        DrawEachFrame(player, () => { });
+        player.Wait(1);
+
+        // Mirrored, the band would show the homepage's moon again just beside the column, and other rows of it further out.
+        var (farOut, besideTheColumn) = (4, window.Area.Left - 2);
+        var worst = Enumerable.Range(0, window.Window.Height / 5)
+            .Select(row => Distance(Channels(shown, new(farOut, row * 5)), Channels(shown, new(besideTheColumn, row * 5))))
+            .Max();
+        Assert.InRange(worst, 0, 3);
+    }
+
     static Vector3 Channels(SKBitmap bitmap, SKPointI point)
     {
         var pixel = bitmap.GetPixel(point.X, point.Y);

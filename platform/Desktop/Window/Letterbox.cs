@@ -4,13 +4,13 @@ using SkiaSharp;
 namespace Desktop;
 
 /// <summary>
-/// Fills the window around the screen with what the screen shows at its edges, mirrored outwards, softened and dimmed:
+/// Fills the window around the screen with what the screen shows at its edges, drawn on outwards, softened and dimmed:
 /// the wallpaper, or the colour beside it, under the screen's own dimmer.
 /// </summary>
 sealed class Letterbox : IDisposable
 {
     const float CrossFadeSeconds = 0.4f;
-    const float Blur = 1.6f;
+    const float Blur = 6f;
 
     static readonly SKSizeI SampleSize = new(Screen.Width / 4, Screen.Height / 4);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -83,6 +83,7 @@ sealed class Letterbox : IDisposable
         sample.Canvas.DrawColor(ToSkia(Dimmer), SKBlendMode.SrcOver);
 
         using var picture = sample.Snapshot();
-        return picture.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Mirror, Smooth);
+        // Drawn on from its edges rather than mirrored, which would set a bright moon or sun twice beside the screen.
+        return picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
     }
 }
