@@ -197,7 +197,7 @@ public class LevelFlowTests
         player.Until(() => flip.IsCompleted, seconds: 3.5f);
 
         Assert.NotSame(frame.wallpaper.Sprite, frame.nextWallpaper.Sprite);
-        Assert.Same(frame.nextWallpaper.Sprite, player.Host.Runtime.Backdrop);
+        Assert.Same(frame.nextWallpaper, Camera.Main!.Backdrop);
         Assert.Same(frame.nextWallpaper.Transform, frame.wallpapers.Children[^1]);
         Assert.All(corners.Zip(frame.nextWallpaper.Transform.WorldCorners), pair =>
             Assert.InRange((pair.First - pair.Second).Length(), 0, 1e-3f));

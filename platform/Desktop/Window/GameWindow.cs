@@ -82,8 +82,10 @@ sealed unsafe class GameWindow : IDisposable
         {
             var surface = renderer.BeginFrame(out var size);
             var viewport = new Viewport(size);
-            letterbox.Draw(surface.Canvas, viewport, runtime.Backdrop, renderer.KeepsPixels && surface == lastSurface);
+            // The screen first, so that the bands dim with what it has just drawn.
             runtime.Draw(surface.Canvas, viewport.Area);
+            var isIntact = renderer.KeepsPixels && surface == lastSurface;
+            letterbox.Draw(surface.Canvas, viewport, runtime.Surround, isIntact);
             renderer.Present();
             lastSurface = surface;
         }

@@ -3,43 +3,49 @@ using SkiaSharp;
 
 namespace Desktop;
 
-/// <summary>Fills the window around the screen with the wallpaper, mirrored outwards, softened and dimmed.</summary>
+/// <summary>
+/// Fills the window around the screen with what the screen shows at its edges, drawn on outwards, softened and dimmed:
+/// the wallpaper, or the colour beside it, under the screen's own dimmer.
+/// </summary>
 sealed class Letterbox : IDisposable
 {
     const float CrossFadeSeconds = 0.4f;
-    const float Blur = 1.6f;
+    const float Blur = 6f;
 
     static readonly SKSizeI SampleSize = new(Screen.Width / 4, Screen.Height / 4);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly SKColor Night = new(0xFF0B0E2A);
-    static readonly SKColor Dimmer = Night.WithAlpha(165);
+    static readonly Color Dimmer = Color.Hex(0x0B0E2A).WithAlpha(165 / 255f);
 
     readonly SKPaint paint = new() { IsDither = true };
-    Sprite? wallpaper;
+    Surround drawn;
     SKShader? current;
     SKShader? previous;
     float fade = 1;
 
     /// <param name="isIntact">Whether the canvas still shows what was last drawn here.</param>
-    public void Draw(SKCanvas canvas, Viewport viewport, Sprite? backdrop, bool isIntact)
+    public void Draw(SKCanvas canvas, Viewport viewport, Surround surround, bool isIntact)
     {
         if (viewport.FillsWindow)
             return;
-        if (backdrop is not null && backdrop != wallpaper)
-            ChangeTo(backdrop);
-        if (isIntact && fade >= 1)
+        if (surround.Wallpaper != drawn.Wallpaper)
+            ChangeTo(surround.Wallpaper);
+        if (isIntact && fade >= 1 && surround == drawn)
             return;
 
-        fade = Math.Min(1, fade + Clock.DeltaTime / CrossFadeSeconds);
+        (fade, drawn) = (Math.Min(1, fade + Clock.DeltaTime / CrossFadeSeconds), surround);
         var area = viewport.Area;
         canvas.Save();
         canvas.ClipRect(area, SKClipOperation.Difference);
         canvas.Translate(area.Left, area.Top);
         canvas.Scale((float)area.Width / SampleSize.Width, (float)area.Height / SampleSize.Height);
-        canvas.DrawColor(Night);
-        if (fade < 1)
+        canvas.DrawColor(ToSkia(Dimmer.Over(surround.Ground)));
+        if (current is null)
+            Fill(canvas, previous, 1 - fade);
+        else if (fade < 1)
             Fill(canvas, previous, 1);
         Fill(canvas, current, fade);
+        if (surround.Veil.A > 0)
+            canvas.DrawColor(ToSkia(surround.Veil), SKBlendMode.SrcOver);
         canvas.Restore();
     }
 
@@ -50,6 +56,8 @@ sealed class Letterbox : IDisposable
         previous?.Dispose();
     }
 
+    static SKColorF ToSkia(Color colour) => new(colour.R, colour.G, colour.B, colour.A);
+
     void Fill(SKCanvas canvas, SKShader? picture, float alpha)
     {
         if (picture is null)
@@ -58,21 +66,24 @@ sealed class Letterbox : IDisposable
         canvas.DrawPaint(paint);
     }
 
-    void ChangeTo(Sprite backdrop)
+    void ChangeTo(Sprite? wallpaper)
     {
-        wallpaper = backdrop;
         previous?.Dispose();
-        (previous, current, fade) = (current, null, 0);
+        (previous, current, fade) = (current, wallpaper is null ? null : Sample(wallpaper), 0);
+    }
 
+    static SKShader Sample(Sprite wallpaper)
+    {
         using var sample = SKSurface.Create(new SKImageInfo(SampleSize.Width, SampleSize.Height));
         using var blur = SKImageFilter.CreateBlur(Blur, Blur, SKShaderTileMode.Clamp);
         using var soft = new SKPaint { ImageFilter = blur };
-        sample.Canvas.DrawImage(backdrop.Pixels, SKRect.Create(SampleSize), Smooth);
+        sample.Canvas.DrawImage(wallpaper.Pixels, SKRect.Create(SampleSize), Smooth);
         using (var sharp = sample.Snapshot())
             sample.Canvas.DrawImage(sharp, 0, 0, Smooth, soft);
-        sample.Canvas.DrawColor(Dimmer, SKBlendMode.SrcOver);
+        sample.Canvas.DrawColor(ToSkia(Dimmer), SKBlendMode.SrcOver);
 
         using var picture = sample.Snapshot();
-        current = picture.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Mirror, Smooth);
+        // Drawn on from its edges rather than mirrored, which would set a bright moon or sun twice beside the screen.
+        return picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
     }
 }

@@ -29,8 +29,8 @@ public sealed class Runtime : IDisposable
     /// <summary>Where the host reports the pointer and the back key.</summary>
     public InputQueue Input { get; } = new();
 
-    /// <summary>The picture that a wide window continues beside the screen.</summary>
-    public Sprite? Backdrop => Camera.Main?.Backdrop?.Sprite;
+    /// <summary>What the last frame drawn leaves for a wide window to continue beside the screen.</summary>
+    public Surround Surround => painter.Surround;
 
     internal int Seed { get; }
 

@@ -7,6 +7,9 @@ sealed class Painter : IDisposable
 {
     const float Invisible = 1f / 512;
 
+    // In device pixels: a picture stretched over the screen lands on its edges give or take a rounding.
+    const float Slack = 0.5f;
+
     readonly SKPaint fill = new() { IsAntialias = true };
     readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
     readonly SKPaint cut = new() { BlendMode = SKBlendMode.DstIn };
@@ -14,20 +17,28 @@ sealed class Painter : IDisposable
     readonly SpriteBrush brush = new();
 
     SKCanvas canvas = null!;
+    SKRectI screen;
+    Image? backdrop;
     Matrix3x2 worldToDevice;
     Matrix3x2 toDevice;
     float alpha;
+    bool backdropFills;
+    Color veil;
+
+    public Surround Surround { get; private set; }
 
     public void DrawScreen(SKCanvas target, SKRect viewport)
     {
         (canvas, brush.WindowScale) = (target, viewport.Height / Screen.Height);
+        (screen, backdrop, backdropFills, veil) = (SKRectI.Round(viewport), Camera.Main?.Backdrop, false, Color.Clear);
         brush.DrawsInSoftware = canvas.Context == null;
         var screenToDevice =
             new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -brush.WindowScale, viewport.Left, viewport.Bottom);
         var restorePoint = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(viewport);
-        canvas.DrawColor((Camera.Main?.BackgroundColor ?? Color.Black).WithAlpha(1).ToSkia());
+        var ground = (Camera.Main?.BackgroundColor ?? Color.Black).WithAlpha(1);
+        canvas.DrawColor(ground.ToSkia());
 
         // By index, here and below: a label that is rebuilt as it is drawn tells the game, which may change the scene.
         for (var i = 0; i < Canvas.BackToFront.Count; i++)
@@ -37,6 +48,7 @@ sealed class Painter : IDisposable
             DrawTree(layer.Object, CanvasGroup.Combined(layer.Transform.Parent).Alpha);
         }
         canvas.RestoreToCount(restorePoint);
+        Surround = new Surround(backdropFills ? backdrop!.Sprite : null, ground, veil);
     }
 
     /// <summary>Draws from here on in the space of a rectangle.</summary>
@@ -70,6 +82,8 @@ sealed class Painter : IDisposable
     {
         var path = rect.Inset(outline / 2);
         var radius = path.LimitRadius(cornerRadius - outline / 2);
+        if (outline <= 0 && radius <= 0 && HidesScreen(path))
+            veil = color.WithAlpha(color.A * alpha).Over(veil);
         canvas.DrawRoundRect(path.ToSkia(), radius, radius, Prepare(color, outline));
     }
 
@@ -132,6 +146,8 @@ sealed class Painter : IDisposable
                 continue;
             alpha = opacity;
             Place(node.Transform);
+            if (ReferenceEquals(graphic, backdrop))
+                (backdropFills, veil) = (HidesScreen(node.Transform.Rect), Color.Clear);
             Log.Guard(static job => job.graphic.Draw(job.painter), (graphic, painter: this));
         }
         for (var i = 0; i < node.Transform.ChildList.Count; i++)
@@ -141,6 +157,18 @@ sealed class Painter : IDisposable
                 DrawTree(child.Object, opacity);
         }
         mask?.End(this, restorePoint);
+    }
+
+    /// <summary>Whether a rectangle of the current space, drawn now, would cover all of the screen.</summary>
+    bool HidesScreen(Rect rect)
+    {
+        if (toDevice.M12 != 0 || toDevice.M21 != 0)
+            return false;
+        var (corner, opposite) = (Vector2.Transform(rect.Min, toDevice), Vector2.Transform(rect.Max, toDevice));
+        var low = Vector2.Min(corner, opposite) - new Vector2(Slack);
+        var high = Vector2.Max(corner, opposite) + new Vector2(Slack);
+        return low.X <= screen.Left && low.Y <= screen.Top && high.X >= screen.Right && high.Y >= screen.Bottom
+            && canvas.DeviceClipBounds.Contains(screen);
     }
 
     SKPaint Prepare(Color color, float lineWidth)

@@ -36,6 +36,16 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color left, Color right) => FromVector(left.AsVector() * right.AsVector());
 
+    /// <summary>The one colour that this one, laid over <paramref name="below"/>, comes to.</summary>
+    public Color Over(Color below)
+    {
+        var alpha = A + below.A * (1 - A);
+        if (alpha <= 0)
+            return Clear;
+        var channels = (AsVector() * A + below.AsVector() * (below.A * (1 - A))) / alpha;
+        return FromVector(channels).WithAlpha(alpha);
+    }
+
     public Vector4 AsVector() => new(R, G, B, A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
