@@ -32,6 +32,26 @@ public class SaveFileTests : GameDataTest
         "bn":true,"int":false,"rew":true,"ct":[1,4],"dp":true,"dtu":false}
         """.ReplaceLineEndings("");
 
+    static readonly string Turkish = """
+        {"s":{"m":true,"s":false,"l":37,"n":true,"sv":true},
+        "ld":{"TR":{"no":9,"lt":"ŞİĞ","fl":[{"x":1,"y":0}],"bw":["İŞ"],"gt":null,"bt":null,"dd":{},"dtd":{}}},
+        "as":{"tt":260,"sd":null,"rc":1,"st":"2024-03-07 09:05","wpt":true,"hd":{"1":{"1":2,"2":true}}},
+        "dtd":{"ld":638454190720000001,"lid":-1,"p":null},"ls":true,"cn":false,"rs":false,"fg":false,
+        "lnt":"2024-03-06 19:11","lpt":"2024-03-07 14:37","iv":"1.14.10","bn":false,"int":false,"rew":false,"ct":[1],
+        "dp":false,"dtu":false}
+        """.ReplaceLineEndings("");
+
+    // As the platform's DES enciphered it under the test key, and as openssl enc -des-cbc does.
+    static readonly string TurkishEnciphered = """
+        n9idry2QaU81uE2faedR9EvMkK2fgaJfihZDL73T0cDMePhmYBWSwErks6cDF1VwtUb3k8Vja61JP7irMj0QjLVKkTlVnajqPH30gZVY
+        dp8WX5o7Tw3NW6PREm32Bcf7+KZC0s5YGsmCq69BlcXOoFdzKPRsnSor0oXzrdlkVvjWYhJ1L9U+qkvBaa0F3Ig+WlHxhIwtBs8ZR/aH
+        mnUQ1dVHLU5UHM9mgGlNUi59WDD3Un0Q3/AVLc3TIc/ONxeZdwvu5QYmkUlt8R+gODYvGZ4rM+Fry1o4t8NH0AqPNd1L9wtCleF3W6YY
+        wL0idEci3NkHiS+YYC0nnz68ox6vEJxbufyhZN9whmbYYnDFbZTP8UuQt4146XZEVlU/UE+fCKasdh2IzCSEF9XtH0KWI0Wqi5l92HSu
+        iBTL1l20OC/k9EEVHM4sfoAF3DaG3VwPFOd9hrgTI20FrIbc0nWxRjFYygZn9Wy1QT0b5oTYTtoU0MnLsLCr9GjzoVCoU6V/WmU92kv6
+        hsuo8sM6ZGcv4KpB17hCm9OQqs9fmWNc4JzFcwD0LjDDx+Nw0Fz3APuqE6lNgF0qCL8iiDARiS6plVg/sNA1LoeI4tfEohtgZtIeU71S
+        8LK3KVhTpHDwYRvOb0GP5faiJmQ=
+        """.ReplaceLineEndings("");
+
     [Fact]
     public void A_first_start_makes_a_fresh_save_in_the_stored_format()
     {
@@ -82,6 +102,13 @@ public class SaveFileTests : GameDataTest
     }
 
     [Fact]
+    public void A_save_keeps_the_cipher_text_of_earlier_versions_both_ways()
+    {
+        Assert.Equal(TurkishEnciphered, Secure.Encrypt(Turkish));
+        Assert.Equal(Turkish, Secure.Decrypt(TurkishEnciphered));
+    }
+
+    [Fact]
     public void A_write_that_fails_leaves_the_previous_save_whole_and_is_reported()
     {
         StartAnalytics();
@@ -125,6 +152,9 @@ public class SaveFileTests : GameDataTest
     [InlineData("not Base64", false)]
     [InlineData("AAAA", false)]
     [InlineData("", false)]
+    // {"s":{},"as":{}} under another key, and with a last block that ends in 20 20 03 instead of 03 03 03.
+    [InlineData("rNi8/SDTiUGet9PNCs0td4CG5jZsBhKr", false)]
+    [InlineData("0b7jZt4VA0TirjgmAAFc+91vGfdl4Zz0", false)]
     [InlineData("null", true)]
     [InlineData("""{"s":{""", true)]
     [InlineData("""{"s":{}}""", true)]
