@@ -16,6 +16,7 @@ public sealed class Launcher(string title, Func<string> languageCode, Action<Out
 
     public ExitCode Run(string[] arguments)
     {
+        ParentConsole.Attach();
         // The game has a language of its own; the system's must not change how it reads and writes numbers and dates.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         try
