@@ -32,7 +32,7 @@ static class SpriteWorkshop
         BuildExecutableIcon(definitions, Path.Combine(content, "..", "App", "Letterloom.ico"), review);
     }
 
-    // The sizes at which Windows shows a program, in its lists, its taskbar and its folders, at every scale.
+    // The sizes that Windows looks for to show a program in its lists, its taskbar and its folders.
     static readonly int[] IconSizes = [16, 24, 32, 48, 64, 128, 256];
 
     static void BuildExecutableIcon(List<XElement> definitions, string path, string review)
