@@ -2,8 +2,8 @@ using Assets.Sounds;
 using Assets.Sprites;
 using Assets.Wallpapers;
 
-// Run from the repository's root. Each workshop writes what the game loads under content/,
-// and what a person should look over (contact sheets, measurements) under out/.
+// Run from the repository's root. Each workshop writes what the game loads under content/ (the sprites also the
+// executable's icon, under App/), and what a person should look over (contact sheets, measurements) under out/.
 var workshops = new Dictionary<string, Action<string, string>>
 {
     ["wallpapers"] = WallpaperWorkshop.Build,

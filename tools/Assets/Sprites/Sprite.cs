@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -10,19 +11,41 @@ sealed record Sprite(string Name, SKImage Image, bool IsTintable, SpriteBorder? 
     /// <summary>Renders an SVG file at its own width and height, with the shared definitions in reach.</summary>
     public static Sprite Bake(string file, IEnumerable<XElement> definitions)
     {
+        var drawing = Read(file, definitions);
+        var isTintable = (bool?)drawing.Attribute("data-tintable") ?? false;
+        var name = Path.GetFileNameWithoutExtension(file);
+        return new Sprite(name, Render(drawing, file, [1])[0], isTintable, SpriteBorder.Of(drawing));
+    }
+
+    /// <summary>Renders a square SVG file at each of the widths, each from the drawing rather than from a larger
+    /// picture, so that the small ones stay sharp.</summary>
+    public static SKImage[] BakeSquares(string file, IEnumerable<XElement> definitions, IReadOnlyList<int> widths)
+    {
+        var drawing = Read(file, definitions);
+        var width = float.Parse(drawing.Attribute("width")!.Value, CultureInfo.InvariantCulture);
+        return Render(drawing, file, [.. widths.Select(pixels => pixels / width)]);
+    }
+
+    static XElement Read(string file, IEnumerable<XElement> definitions)
+    {
         var drawing = XElement.Load(file);
         drawing.AddFirst(definitions);
         CheckReferences(drawing, file);
+        return drawing;
+    }
 
+    static SKImage[] Render(XElement drawing, string file, float[] scales)
+    {
         using var svg = new SKSvg();
         var picture = svg.FromSvg(drawing.ToString()) ?? throw new InvalidDataException($"{file} draws nothing.");
-        var size = picture.CullRect.Size.ToSizeI();
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-        surface.Canvas.DrawPicture(picture);
-
-        var isTintable = (bool?)drawing.Attribute("data-tintable") ?? false;
-        var name = Path.GetFileNameWithoutExtension(file);
-        return new Sprite(name, surface.Snapshot(), isTintable, SpriteBorder.Of(drawing));
+        return Array.ConvertAll(scales, scale =>
+        {
+            var size = new SKSize(picture.CullRect.Width * scale, picture.CullRect.Height * scale).ToSizeI();
+            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            surface.Canvas.Scale(scale);
+            surface.Canvas.DrawPicture(picture);
+            return surface.Snapshot();
+        });
     }
 
     // The renderer silently skips a misspelt reference, and lets a repeated id shadow a shared one.

@@ -38,6 +38,27 @@ static class SpriteSheet
         return surface.Snapshot();
     }
 
+    /// <summary>One drawing at several sizes, side by side at a pixel each, on dark and on light.</summary>
+    public static SKImage DrawSizes(IReadOnlyList<SKImage> images)
+    {
+        var width = images.Sum(image => image.Width + Margin) + Margin;
+        var height = images.Max(image => image.Height) + 2 * Margin;
+        using var surface = SKSurface.Create(new SKImageInfo(width, 2 * height));
+        var canvas = surface.Canvas;
+        canvas.Clear(Dark);
+        using var light = new SKPaint { Color = Light };
+        canvas.DrawRect(0, height, width, height, light);
+
+        var x = Margin;
+        foreach (var image in images)
+        {
+            canvas.DrawImage(image, x, height - Margin - image.Height, SKSamplingOptions.Default);
+            canvas.DrawImage(image, x, 2 * height - Margin - image.Height, SKSamplingOptions.Default);
+            x += image.Width + Margin;
+        }
+        return surface.Snapshot();
+    }
+
     static void DrawSwatch(SKCanvas canvas, SKImage image, SKRect swatch, SKColor ground, SKColor tint)
     {
         using var fill = new SKPaint { Color = ground };

@@ -28,6 +28,21 @@ static class SpriteWorkshop
         Save(sheet, Path.Combine(review, "sprites.png"));
         Console.WriteLine($"{sprites.Count} sprites, {borders.Count} of them nine-sliced.");
         sprites.ForEach(sprite => sprite.Image.Dispose());
+
+        BuildExecutableIcon(definitions, Path.Combine(content, "..", "App", "Letterloom.ico"), review);
+    }
+
+    // The sizes that Windows looks for to show a program in its lists, its taskbar and its folders.
+    static readonly int[] IconSizes = [16, 24, 32, 48, 64, 128, 256];
+
+    static void BuildExecutableIcon(List<XElement> definitions, string path, string review)
+    {
+        var images = Sprite.BakeSquares(Path.Combine(Drawings, "AppIcon.svg"), definitions, IconSizes);
+        File.WriteAllBytes(path, IconFile.Encode(images));
+        using var strip = SpriteSheet.DrawSizes(images);
+        Save(strip, Path.Combine(review, "icon.png"));
+        Console.WriteLine($"{Path.GetFileName(path)} at {string.Join(", ", IconSizes)} pixels.");
+        Array.ForEach(images, image => image.Dispose());
     }
 
     static IEnumerable<string> SvgFiles(string folder) =>
