@@ -94,11 +94,21 @@ public sealed class CommonData : Singleton<CommonData>
     public void UpdateLastSavedLevelData()
     {
         var saved = LastSavedLevelData;
-        var level = GetLevel(saved.no);
-        if (saved.letters?.IsAnagram(level.letters) != true)
+        if (saved.letters?.IsAnagram(GetLevel(saved.no).letters) != true)
             UpdateLastSavedLevelData(GetNextLevel());
-        else if (level.IsAllLettersFound(saved.foundLetters))
-            CompleteSavedLevel();
+        else
+            CompleteSavedLevelIfFinished();
+    }
+
+    /// <summary>Moves the saved record on when its own level has nothing left to find, and tells whether it did.</summary>
+    public bool CompleteSavedLevelIfFinished()
+    {
+        var saved = LastSavedLevelData;
+        var level = GetLevel(saved.no);
+        if (saved.letters?.IsAnagram(level.letters) != true || !level.IsAllLettersFound(saved.foundLetters))
+            return false;
+        CompleteSavedLevel();
+        return true;
     }
 
     /// <summary>Moves the saved record on from its finished level, and returns the level reached.</summary>
