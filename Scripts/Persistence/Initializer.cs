@@ -147,14 +147,7 @@ public sealed class Initializer : Component
     {
         // A run that ended during a level's outro has not counted that level yet, and its gift may be the one due.
         var changed = Common.CompleteSavedLevelIfFinished();
-        var gift = progress.GetGiftData();
-        if (gift.currentProgress >= Common.targetsConfig.GetTargetAmount(Targets.Gifts, gift.level))
-        {
-            Save.assets = Save.assets.Plus(Common.targetsConfig.GetPrizes(Targets.Gifts, gift.level));
-            progress.LevelUpGiftData();
-            changed = true;
-        }
-        if (changed)
+        if (Common.SettleDueGift() || changed)
             CommonData.Save();
         Common.LevelNoAtBeginning = progress.no;
     }

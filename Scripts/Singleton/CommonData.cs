@@ -111,6 +111,20 @@ public sealed class CommonData : Singleton<CommonData>
         return true;
     }
 
+    /// <summary>
+    /// Hands over, without a showcase, a gift whose target is full but which was never opened, as when its level was
+    /// counted away from the completion screen; tells whether there was one. The caller saves.
+    /// </summary>
+    public bool SettleDueGift()
+    {
+        var gift = LastSavedLevelData.GetGiftData();
+        if (gift.currentProgress < targetsConfig.GetTargetAmount(Targets.Gifts, gift.level))
+            return false;
+        SaveData.assets = SaveData.assets.Plus(targetsConfig.GetPrizes(Targets.Gifts, gift.level));
+        LastSavedLevelData.LevelUpGiftData();
+        return true;
+    }
+
     /// <summary>Moves the saved record on from its finished level, and returns the level reached.</summary>
     /// <remarks>Counts the gift and unlocks the ads of the new level, whether the outro ended or was left.</remarks>
     public Level CompleteSavedLevel()

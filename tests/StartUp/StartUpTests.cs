@@ -64,28 +64,40 @@ public sealed class StartUpTests
         Assert.True(saved.Progress.giftsTargetData is { currentProgress: 0 } gift && gift.level == step.SaturatingAdd(1));
     }
 
+    public enum OutroEnding
+    {
+        Played,
+        Left,
+        Killed,
+    }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_gift_earned_in_an_outro_that_a_kill_cut_short_is_paid_at_the_next_start_and_costs_no_step(
-        bool isKilled)
+    [InlineData(OutroEnding.Played)]
+    [InlineData(OutroEnding.Left)]
+    [InlineData(OutroEnding.Killed)]
+    public void A_gift_earned_in_an_outro_that_was_cut_short_is_paid_on_the_homepage_and_costs_no_step(
+        OutroEnding ending)
     {
         using var player = Player.AtLevel(2);
         player.Save.Progress.GetGiftData().currentProgress = 2;
         player.Solve();
         player.Wait(1);
-        if (isKilled)
+        if (ending == OutroEnding.Played)
         {
-            player.Restart();
+            player.Tap("ClaimPrizeButton");
+            player.Tap("ContinueButton");
+        }
+        else
+        {
+            if (ending == OutroEnding.Killed)
+                player.Restart();
+            else
+                player.PressBack();
+            player.UntilShown("StartButton");
             var saved = player.SaveOnDisk;
             var gift = saved.Progress.GetGiftData();
             Assert.Equal((250, 3, 1, 0), (saved.Wealth.Token, saved.Progress.no, gift.level, gift.currentProgress));
             player.Tap("StartButton");
-        }
-        else
-        {
-            player.Tap("ClaimPrizeButton");
-            player.Tap("ContinueButton");
         }
         player.UntilScene(Scenes.Game);
         Assert.Equal(3, player.Level.no);
