@@ -248,7 +248,7 @@ public sealed class Homepage : Component
         AdsController.Instance.ui.videoAdPopup.SetShowHideActions(ShowDimmer, OnOfferHidden);
         References.Token.Initialize();
         ApplicationController.Instance.MuteWhatIsSwitchedOff();
-        // Whatever follows depends on the level reached, which this can move on, filling a gift that is opened here.
+        // Whatever follows depends on the level reached, which this can move on; a gift that it fills comes at once.
         Common.UpdateLastSavedLevelData();
         if (Common.SettleDueGift())
             CommonData.Save();
