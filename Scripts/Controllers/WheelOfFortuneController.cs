@@ -68,10 +68,14 @@ public sealed class WheelOfFortuneController : RewardedAdReceiver
     public void InitializeWheelOfFortuneSavedData()
     {
         var now = Clock.Now;
-        var isNewDay =
-            DayMark.IsNewDaySince(Assets.wheelOfFortuneLastSpinTime, ref Assets.clockBehindLastSpinSince, now);
+        var isNewDay = DayMark.IsNewDaySince(Assets.wheelOfFortuneLastSpinTime, Assets.clockBehindLastSpinSince, now);
+        var isNoted = DayMark.Note(Assets.wheelOfFortuneLastSpinTime, ref Assets.clockBehindLastSpinSince, now);
         if (Assets.wheelOfFortuneSliceData != null && !isNewDay)
+        {
+            if (isNoted)
+                CommonData.Save();
             return;
+        }
 
         Assets.wheelOfFortuneSliceData = [.. slicesConfig.sliceData];
         Assets.wheelOfFortuneRemainingChance = DailyShots;

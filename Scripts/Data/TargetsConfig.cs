@@ -33,9 +33,10 @@ public sealed class TargetsConfig
     public PrizePayload GetPrizes(Targets target, int currentLevel, int lastPrizeLevel = CurrentStepOnly)
     {
         int tokens = 0, desiredLetters = 0, randomLetters = 0;
-        for (var level = FirstStep(currentLevel, lastPrizeLevel); level <= currentLevel; level++)
+        // Counted in a wider type, so that a step at the top of the range ends the loop instead of wrapping.
+        for (long level = FirstStep(currentLevel, lastPrizeLevel); level <= currentLevel; level++)
         {
-            var prizes = GetTargetItem(target, level).prizes;
+            var prizes = GetTargetItem(target, (int)level).prizes;
             tokens += Math.Max(0, prizes.token);
             desiredLetters += Math.Max(0, prizes.desiredLetter);
             randomLetters += Math.Max(0, prizes.randomLetter);

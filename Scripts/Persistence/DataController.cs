@@ -61,12 +61,14 @@ public static class DataController
         }
         catch (Exception error)
         {
-            // Each save tries again; the log hears of a failure only when it begins or changes its kind.
+            // Each save tries again; the log hears of a failure only when it begins or changes its kind, and the
+            // events only when it begins, so that a spell of failures leaves room under their cap for the rest.
             var problem = file.Value.Explain(error);
             if (problem != writeProblem.Value)
                 Log.Warning($"Could not write the save: {error.Message}");
+            if (writeProblem.Value is null)
+                Report(error.Message, ErrorSeverity.Critical);
             writeProblem.Value = problem;
-            Report(error.Message, ErrorSeverity.Critical);
         }
     }
 

@@ -145,13 +145,10 @@ public sealed class Initializer : Component
     /// <summary>Settles a gift that was earned in a run that ended before it was opened.</summary>
     static void SaveDataHealthCheck(LevelData progress)
     {
-        var gift = progress.GetGiftData();
-        if (gift.currentProgress >= Common.targetsConfig.GetTargetAmount(Targets.Gifts, gift.level))
-        {
-            Save.assets = Save.assets.Plus(Common.targetsConfig.GetPrizes(Targets.Gifts, gift.level));
-            progress.LevelUpGiftData();
+        // A run that ended during a level's outro has not counted that level yet, and its gift may be the one due.
+        var changed = Common.CompleteSavedLevelIfFinished();
+        if (Common.SettleDueGift() || changed)
             CommonData.Save();
-        }
         Common.LevelNoAtBeginning = progress.no;
     }
 

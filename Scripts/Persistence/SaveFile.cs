@@ -66,8 +66,9 @@ sealed class SaveFile(string path)
         Log.Warning($"The save could not be fully converted; the old file is kept as {keptPath}");
     }
 
-    string FindFreeName(string reason) =>
-        Enumerable.InfiniteSequence(1, 1).Select(no => $"{path}.{reason}-{no}").First(name => !File.Exists(name));
+    /// <summary>A name beside the save that nothing on the disk has taken: no file, folder or link.</summary>
+    string FindFreeName(string reason) => Enumerable.InfiniteSequence(1, 1)
+        .Select(no => $"{path}.{reason}-{no}").First(name => !System.IO.Path.Exists(name));
 
     static void WriteThrough(string target, byte[] content)
     {

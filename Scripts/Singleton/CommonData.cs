@@ -94,11 +94,35 @@ public sealed class CommonData : Singleton<CommonData>
     public void UpdateLastSavedLevelData()
     {
         var saved = LastSavedLevelData;
-        var level = GetLevel(saved.no);
-        if (saved.letters?.IsAnagram(level.letters) != true)
+        if (saved.letters?.IsAnagram(GetLevel(saved.no).letters) != true)
             UpdateLastSavedLevelData(GetNextLevel());
-        else if (level.IsAllLettersFound(saved.foundLetters))
-            CompleteSavedLevel();
+        else
+            CompleteSavedLevelIfFinished();
+    }
+
+    /// <summary>Moves the saved record on when its own level has nothing left to find, and tells whether it did.</summary>
+    public bool CompleteSavedLevelIfFinished()
+    {
+        var saved = LastSavedLevelData;
+        var level = GetLevel(saved.no);
+        if (saved.letters?.IsAnagram(level.letters) != true || !level.IsAllLettersFound(saved.foundLetters))
+            return false;
+        CompleteSavedLevel();
+        return true;
+    }
+
+    /// <summary>
+    /// Hands over, without a showcase, a gift whose target is full but which was never opened, as when its level was
+    /// counted away from the completion screen; tells whether there was one. The caller saves.
+    /// </summary>
+    public bool SettleDueGift()
+    {
+        var gift = LastSavedLevelData.GetGiftData();
+        if (gift.currentProgress < targetsConfig.GetTargetAmount(Targets.Gifts, gift.level))
+            return false;
+        SaveData.assets = SaveData.assets.Plus(targetsConfig.GetPrizes(Targets.Gifts, gift.level));
+        LastSavedLevelData.LevelUpGiftData();
+        return true;
     }
 
     /// <summary>Moves the saved record on from its finished level, and returns the level reached.</summary>

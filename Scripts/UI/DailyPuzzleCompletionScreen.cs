@@ -89,7 +89,10 @@ public sealed class DailyPuzzleCompletionScreen : GameCompletionScreen
         if (isReached && wordsBefore < wordsAfter)
         {
             month.lastTakenPrizeLevel = month.level;
-            earnedGift = (step, PrizeLedger.Promise(Common.targetsConfig.GetPrizes(Targets.DailyPuzzleGifts, step)));
+            // Past the top of the ladder its last step repeats, and so does that step's marker on the bar.
+            var marker = Math.Min(step, Common.targetsConfig.GetTargets(Targets.DailyPuzzleGifts).Count - 1);
+            earnedGift =
+                (marker, PrizeLedger.Promise(Common.targetsConfig.GetPrizes(Targets.DailyPuzzleGifts, step)));
         }
 
         Puzzle.data.isCompleted = true;

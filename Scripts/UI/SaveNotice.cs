@@ -21,7 +21,7 @@ public sealed class SaveNotice : Component
     public required Sprite savedPicture;
 
     bool isFailureTold;
-    bool isUnreadableSaveTold;
+    string? toldUnreadableSave;
 
     static CommonData Common => CommonData.Instance;
 
@@ -53,10 +53,12 @@ public sealed class SaveNotice : Component
             return;
 
         // The save is read before a language is chosen, so that notice comes in the one that the picker proposes.
-        if (!isUnreadableSaveTold && DataController.UnreadableSave is { } kept
+        // A save that could not be renamed at once stays where it was, until a later save sets it aside: the player
+        // hears of each place.
+        if (DataController.UnreadableSave is { } kept && kept != toldUnreadableSave
             && Common.Locales.TryGetValue(Common.Settings.language, out var texts))
         {
-            isUnreadableSaveTold = true;
+            toldUnreadableSave = kept;
             Show(troublePicture, Localization.GetReplacable(texts.unreadableSave, kept), texts.ok);
         }
         else if (isFailureTold != DataController.WriteProblem.HasValue && Common.SelectedLocale is not null)

@@ -59,4 +59,33 @@ public sealed class SaveNoticeTests
         player.Wait(1);
         Assert.Null(player.Find("SaveWarning"));
     }
+
+    [Fact]
+    public void An_unreadable_save_that_is_set_aside_only_later_is_told_of_where_it_went()
+    {
+        using var player = Player.WithSaveOnly(1);
+        var save = DataController.savePath;
+        File.WriteAllText(save, "damaged");
+        using (new LockedFolder(player.Host.DataFolder))
+        {
+            player.Launch();
+            player.UntilShown("SaveWarning");
+            Assert.Equal(Told(save), player.Read("SaveWarning"));
+            player.Tap("SaveOkButton");
+            player.Tap("ProceedButton");
+            player.UntilScene(Scenes.Game);
+            player.UntilShown("SaveWarning");
+            Assert.Equal(References.Common.SelectedLocale.messages.saveFailedNoPermission, player.Read("SaveWarning"));
+            player.Tap("SaveOkButton");
+        }
+
+        player.UntilPlaying();
+        player.Spell(player.Level.GetAllWords().First());
+        player.UntilShown("SaveWarning");
+        var kept = $"{save}.unreadable-1";
+        Assert.Equal((Told(kept), "damaged"), (player.Read("SaveWarning"), File.ReadAllText(kept)));
+
+        static string Told(string place) =>
+            Localization.GetReplacable(References.Common.Locales[AvailableLanguages.EN].unreadableSave, place);
+    }
 }

@@ -13,7 +13,8 @@ public class MonthlyGiftTests
         Save = save => save.Progress.GetDailyPuzzleMonthlyTargetData(new(2025, 3)).SetValues(words, step, step),
     });
 
-    static PrizePayload GiftOf(int step) => References.Common.targetsConfig.GetPrizes(Targets.DailyPuzzleGifts, step);
+    static PrizePayload GiftOf(int step) =>
+        References.Common.targetsConfig.GetTargetItem(Targets.DailyPuzzleGifts, step).prizes.AsPayload();
 
     [Theory]
     [InlineData(0, 0, false)]
@@ -21,6 +22,8 @@ public class MonthlyGiftTests
     [InlineData(164, 2, true)]
     [InlineData(249, 3, true)]
     [InlineData(250, 3, false)]
+    [InlineData(249, 4, true)]
+    [InlineData(249, int.MaxValue, true)]
     public void The_bar_runs_on_from_the_old_figure_and_a_marker_reached_gives_its_gift(int before, int step, bool gift)
     {
         using var player = WithWords(before, step);

@@ -1,3 +1,4 @@
+using Engine;
 using Game.Data;
 using Game.Enums;
 using Game.Serialized;
@@ -79,6 +80,28 @@ public class ProgressTests : GameDataTest
 
         Assert.Equal(isBack, progress.dailyPuzzleData.GetValueOrDefault(day)?.isCompleted ?? false);
         Assert.Equal(isBack ? 40 : 0, progress.GetDailyPuzzleMonthlyTargetData(month).currentProgress);
+    }
+
+    [Theory]
+    [InlineData(false, 2, false, 1, true)]
+    [InlineData(false, 1, false, 2, false)]
+    [InlineData(false, 1, false, 1, true)]
+    [InlineData(true, 1, false, 3, true)]
+    [InlineData(false, 3, true, 1, false)]
+    public void A_day_that_the_clock_comes_back_to_keeps_the_record_that_went_further(
+        bool keptCompleted, int keptFound, bool inUseCompleted, int inUseFound, bool keptWins)
+    {
+        var day = new CalendarDate(2024, 3, 5);
+        var kept = new DailyPuzzleData(0, "CAT", 5) { isCompleted = keptCompleted, foundLetters = Cells(keptFound) };
+        var inUse = new DailyPuzzleData(0, "CAT", 5) { isCompleted = inUseCompleted, foundLetters = Cells(inUseFound) };
+        progress.leftYearDailyPuzzleData = new() { [day] = kept };
+        progress.dailyPuzzleData[day] = inUse;
+
+        progress.ResetAllOutdatedDailyPuzzleExceptCompletedOnesInSameYear(new DateTime(2024, 3, 5));
+
+        Assert.Same(keptWins ? kept : inUse, progress.dailyPuzzleData[day]);
+
+        static List<Vector2Int> Cells(int count) => [.. Enumerable.Range(0, count).Select(x => new Vector2Int(x, 0))];
     }
 
     [Fact]

@@ -109,7 +109,7 @@ public class SaveFileTests : GameDataTest
     }
 
     [Fact]
-    public void A_write_that_fails_leaves_the_previous_save_whole_and_is_reported()
+    public void A_write_that_fails_leaves_the_previous_save_whole_and_is_reported_once_a_spell()
     {
         StartAnalytics();
         CommonData.Save();
@@ -117,12 +117,18 @@ public class SaveFileTests : GameDataTest
 
         Common.Assets.totalTokens = 5;
         CommonData.Save();
+        CommonData.Save();
         Assert.Equal(Fresh, SavedJson);
         Assert.StartsWith("P Critical", Assert.Single(Reports));
 
         obstacle.Delete();
         CommonData.Save();
         Assert.Equal(5, ReadSave().assets.totalTokens);
+
+        obstacle.Create();
+        CommonData.Save();
+        CommonData.Save();
+        Assert.Equal(2, Reports.Count);
     }
 
     [Theory]
@@ -180,18 +186,32 @@ public class SaveFileTests : GameDataTest
     }
 
     [Fact]
+    public void An_unreadable_save_is_kept_under_a_name_that_nothing_has_taken()
+    {
+        var save = DataController.savePath;
+        File.WriteAllText(save, "damaged");
+        Directory.CreateDirectory($"{save}.unreadable-1");
+        File.CreateSymbolicLink($"{save}.unreadable-2", "nowhere");
+
+        ReadSave().Persist();
+        Assert.Equal((Fresh, "damaged"), (SavedJson, File.ReadAllText($"{save}.unreadable-3")));
+        Assert.Equal($"{save}.unreadable-3", DataController.UnreadableSave);
+    }
+
+    [Fact]
     public void An_unreadable_save_that_cannot_be_set_aside_is_not_overwritten()
     {
         File.WriteAllText(DataController.savePath, "damaged");
-        var obstacle = Directory.CreateDirectory($"{DataController.savePath}.unreadable-1");
-        var save = ReadSave();
+        SaveData save;
+        using (new LockedFolder(Host.DataFolder))
+        {
+            save = ReadSave();
+            save.Persist();
+            Assert.Equal("damaged", File.ReadAllText(DataController.savePath));
+        }
 
         save.Persist();
-        Assert.Equal("damaged", File.ReadAllText(DataController.savePath));
-
-        obstacle.Delete();
-        save.Persist();
-        Assert.Equal((Fresh, "damaged"), (SavedJson, File.ReadAllText(obstacle.FullName)));
+        Assert.Equal((Fresh, "damaged"), (SavedJson, File.ReadAllText($"{DataController.savePath}.unreadable-1")));
     }
 
     [Fact]

@@ -72,6 +72,20 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void The_log_counts_the_lines_that_its_size_cap_leaves_out_as_it_ends()
+    {
+        using (var log = new LogFile(folder.FullName, new StringWriter()))
+        {
+            log.Write(LogLevel.Info, new string('x', 1024 * 1024));
+            log.Write(LogLevel.Info, "left out");
+            log.Write(LogLevel.Warning, "left out too");
+        }
+
+        Assert.Matches(@"x\n\S+ Warning: 2 lines before this one were lost\n$",
+            File.ReadAllText(Path.Combine(folder.FullName, "log.txt")));
+    }
+
+    [Fact]
     public void A_data_folder_serves_one_copy_at_a_time()
     {
         using (DataFolder.Claim(folder.FullName))

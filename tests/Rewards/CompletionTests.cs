@@ -29,6 +29,23 @@ public class CompletionTests
         Assert.Equal(isDue ? 1 : 0, player.SaveOnDisk.Progress.GetGiftData().level);
     }
 
+    [Theory]
+    [InlineData(11)]
+    [InlineData(int.MaxValue)]
+    public void A_gift_past_the_top_of_the_ladder_is_the_last_step_again(int step)
+    {
+        using var player = Player.AtLevel(2, new Setup
+        {
+            Save = save => save.Progress.giftsTargetData = new(currentProgress: 6, step, 0),
+        });
+        player.Solve();
+        player.Tap("ClaimPrizeButton");
+        player.UntilTappable("ContinueButton");
+
+        Assert.Equal("7/7", player.Read("GiftRow"));
+        Assert.Equal((250, 4), (player.SaveOnDisk.Wealth.Token, player.SaveOnDisk.Wealth.RandomLetter));
+    }
+
     [Fact]
     public void The_continue_button_names_the_level_that_it_starts_also_after_the_last()
     {

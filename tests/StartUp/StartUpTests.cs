@@ -4,6 +4,7 @@ using Game.Data;
 using Game.Enums;
 using Game.Serialized;
 using Playtest;
+using Tev.Extensions;
 
 namespace Tests.StartUp;
 
@@ -42,15 +43,17 @@ public sealed class StartUpTests
         Assert.Equal(References.Common.Locales[proposed].proceed, player.Read("ProceedButton"));
     }
 
-    [Fact]
-    public void A_gift_that_was_earned_but_never_opened_is_paid_once()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(int.MaxValue)]
+    public void A_gift_that_was_earned_but_never_opened_is_paid_once(int step)
     {
-        const int step = 1;
         using var player = Player.OnHomepage(8, new Setup
         {
             Save = save => save.Progress.giftsTargetData = new(99, step, 0),
         });
-        var prizes = References.Common.targetsConfig.GetPrizes(Targets.Gifts, step);
+        // Past the top of the ladder, its last step repeats.
+        var prizes = References.Common.targetsConfig.GetTargetItem(Targets.Gifts, step).prizes.AsPayload();
         var expected = new SaveData().Wealth.Plus(prizes);
         Assert.True(prizes is { Token: > 0, RandomLetter: > 0 });
 
@@ -58,7 +61,53 @@ public sealed class StartUpTests
 
         var saved = player.SaveOnDisk;
         Assert.Equal(expected, saved.Wealth);
-        Assert.True(saved.Progress.giftsTargetData is { level: step + 1, currentProgress: 0 });
+        Assert.True(saved.Progress.giftsTargetData is { currentProgress: 0 } gift && gift.level == step.SaturatingAdd(1));
+    }
+
+    public enum OutroEnding
+    {
+        Played,
+        Left,
+        Killed,
+    }
+
+    [Theory]
+    [InlineData(OutroEnding.Played)]
+    [InlineData(OutroEnding.Left)]
+    [InlineData(OutroEnding.Killed)]
+    public void A_gift_earned_in_an_outro_that_was_cut_short_is_paid_on_the_homepage_and_costs_no_step(
+        OutroEnding ending)
+    {
+        using var player = Player.AtLevel(2);
+        player.Save.Progress.GetGiftData().currentProgress = 2;
+        player.Solve();
+        player.Wait(1);
+        if (ending == OutroEnding.Played)
+        {
+            player.Tap("ClaimPrizeButton");
+            player.Tap("ContinueButton");
+        }
+        else
+        {
+            if (ending == OutroEnding.Killed)
+                player.Restart();
+            else
+                player.PressBack();
+            player.UntilShown("StartButton");
+            var saved = player.SaveOnDisk;
+            var gift = saved.Progress.GetGiftData();
+            Assert.Equal((250, 3, 1, 0), (saved.Wealth.Token, saved.Progress.no, gift.level, gift.currentProgress));
+            player.Tap("StartButton");
+        }
+        player.UntilScene(Scenes.Game);
+        Assert.Equal(3, player.Level.no);
+
+        player.Solve();
+        player.UntilTappable("ContinueButton");
+        var after = player.SaveOnDisk;
+        var target = after.Progress.GetGiftData();
+        Assert.Equal((250, 4, 1, 1), (after.Wealth.Token, after.Progress.no, target.level, target.currentProgress));
+        Assert.Equal("1/4", player.Read("GiftRow"));
     }
 
     [Fact]

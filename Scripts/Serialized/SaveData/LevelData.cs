@@ -102,7 +102,9 @@ public sealed class LevelData : LevelBaseData
     public void ResetAllOutdatedDailyPuzzleExceptCompletedOnesInSameYear(DateTime date)
     {
         leftYearDailyPuzzleData = SetAsideEarlierYears(dailyPuzzleData, leftYearDailyPuzzleData, date.Year,
-            day => day.year, (inUse, back) => inUse.isCompleted && !back.isCompleted);
+            day => day.year, (inUse, back) => inUse.isCompleted != back.isCompleted
+                ? inUse.isCompleted
+                : !inUse.isCompleted && inUse.foundLetters.Count > back.foundLetters.Count);
         foreach (var (day, puzzle) in dailyPuzzleData.Where(entry => entry.Key.Before(date)).ToList())
         {
             if (puzzle.isCompleted || puzzle.selectionDay >= date.Day)

@@ -248,8 +248,10 @@ public sealed class Homepage : Component
         AdsController.Instance.ui.videoAdPopup.SetShowHideActions(ShowDimmer, OnOfferHidden);
         References.Token.Initialize();
         ApplicationController.Instance.MuteWhatIsSwitchedOff();
-        // Whatever follows depends on the level reached, which this can move on.
+        // Whatever follows depends on the level reached, which this can move on; a gift that it fills comes at once.
         Common.UpdateLastSavedLevelData();
+        if (Common.SettleDueGift())
+            CommonData.Save();
         LayOut();
         InitializeWheel();
         ChooseTheme();

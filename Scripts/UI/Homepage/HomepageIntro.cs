@@ -23,15 +23,16 @@ sealed class HomepageIntro(Homepage page, float time)
 
     static ApplicationConfiguration Configuration => GameConfiguration.Root.Application;
 
-    static bool IsPresentDue() =>
-        DayMark.IsNewDaySince(
-            SaveData.lastNotificationSentTime, ref SaveData.clockBehindPresentMarkSince, TimeController.Instance.Now)
-        && !SaveData.isFirstGame;
+    static bool IsPresentDue(DateTime now) => !SaveData.isFirstGame
+        && DayMark.IsNewDaySince(SaveData.lastNotificationSentTime, SaveData.clockBehindPresentMarkSince, now);
 
     public async Task Play()
     {
         Prepare();
-        if (IsPresentDue())
+        var now = TimeController.Instance.Now;
+        if (DayMark.Note(SaveData.lastNotificationSentTime, ref SaveData.clockBehindPresentMarkSince, now))
+            CommonData.Save();
+        if (IsPresentDue(now))
             await OfferPresent();
         page.startButton.Transform.ScaleTo(1, time).After(time / 3).Eased(Ease.OutExpo)
             .Then(page.OnStartButtonScaleUpComplete);

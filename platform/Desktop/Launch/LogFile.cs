@@ -41,8 +41,12 @@ sealed class LogFile : IDisposable
                 return;
             if (level != LogLevel.Info)
                 console.WriteLine($"{level}: {message}");
-            if (written < MaxCharacters && !isClosed)
+            if (isClosed)
+                return;
+            if (written < MaxCharacters)
                 Append($"{DateTime.Now:s} {level}: {message}");
+            else
+                lostLines++;
         }
     }
 
@@ -50,25 +54,34 @@ sealed class LogFile : IDisposable
     {
         lock (gate)
         {
+            // What the size cap left out, or a disk that never took the log again, is counted as the log ends.
+            if (!isClosed && lostLines > 0)
+                Append(null);
             Close();
             isClosed = true;
         }
     }
 
     /// <summary>
-    /// Writes a line. After a failure each line tries the file anew, and the first that gets through says how many
-    /// were lost.
+    /// Writes a line, or only the count of the lost ones. After a failure each line tries the file anew, and the first
+    /// that gets through says how many were lost.
     /// </summary>
-    void Append(string line)
+    void Append(string? line)
     {
         try
         {
             file ??= Open(FileMode.Append);
             if (lostLines > 0)
-                file.WriteLine($"{DateTime.Now:s} {LogLevel.Warning}: {lostLines} lines before this one were lost");
+            {
+                var count = $"{DateTime.Now:s} {LogLevel.Warning}: {lostLines} lines before this one were lost";
+                file.WriteLine(count);
+                written += count.Length;
+                lostLines = 0;
+            }
+            if (line is null)
+                return;
             file.WriteLine(line);
             written += line.Length;
-            lostLines = 0;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
