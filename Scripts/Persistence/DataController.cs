@@ -10,11 +10,14 @@ namespace Game.Data;
 /// <summary>Reads and writes the enciphered save file, and knows which failures the player must be told of.</summary>
 public static class DataController
 {
-    const string FileName = "oyster.pd";
+    public const string FileName = "oyster.pd";
 
     static readonly RunLocal<SaveFile> file = new(() => new SaveFile(Path.Combine(Device.DataFolder, FileName)));
     static readonly RunLocal<bool> isReadOnly = new();
-    static readonly RunLocal<SaveProblem?> writeProblem = new();
+
+    // A data folder that took no writes as the game started is told as a failed save, until a save gets through.
+    static readonly RunLocal<SaveProblem?> writeProblem =
+        new(() => Device.DataFolderFailure is { } failure ? file.Value.Explain(failure) : null);
 
     public static string savePath => file.Value.Path;
 
