@@ -1,4 +1,6 @@
 using App;
 using Desktop;
+using Game.Data;
 
-return (int)new Launcher("Letterloom", () => LetterloomGame.LanguageCode, LetterloomGame.Start).Run(args);
+return (int)new Launcher("Letterloom", DataController.FileName, () => LetterloomGame.LanguageCode, LetterloomGame.Start)
+    .Run(args);

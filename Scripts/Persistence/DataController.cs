@@ -10,11 +10,17 @@ namespace Game.Data;
 /// <summary>Reads and writes the enciphered save file, and knows which failures the player must be told of.</summary>
 public static class DataController
 {
-    const string FileName = "oyster.pd";
+    public const string FileName = "oyster.pd";
 
     static readonly RunLocal<SaveFile> file = new(() => new SaveFile(Path.Combine(Device.DataFolder, FileName)));
     static readonly RunLocal<bool> isReadOnly = new();
-    static readonly RunLocal<SaveProblem?> writeProblem = new();
+
+    // A data folder that took no writes as the game started is told as a failed save, until a save gets through.
+    static readonly RunLocal<SaveProblem?> writeProblem =
+        new(() => Device.DataFolderFailure is { } failure ? file.Value.Explain(failure) : null);
+
+    // Whether the events have heard of the spell of failures that goes on, which may have begun before the game.
+    static readonly RunLocal<bool> isFailureReported = new();
 
     public static string savePath => file.Value.Path;
 
@@ -58,6 +64,7 @@ public static class DataController
             if (writeProblem.Value is not null)
                 Log.Info("The save is written again.");
             writeProblem.Value = null;
+            isFailureReported.Value = false;
         }
         catch (Exception error)
         {
@@ -66,9 +73,10 @@ public static class DataController
             var problem = file.Value.Explain(error);
             if (problem != writeProblem.Value)
                 Log.Warning($"Could not write the save: {error.Message}");
-            if (writeProblem.Value is null)
+            if (!isFailureReported.Value)
                 Report(error.Message, ErrorSeverity.Critical);
             writeProblem.Value = problem;
+            isFailureReported.Value = true;
         }
     }
 

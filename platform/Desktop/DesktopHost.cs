@@ -8,7 +8,7 @@ namespace Desktop;
 /// <summary>The real machine, as the engine sees it.</summary>
 sealed class DesktopHost(
     string contentFolder,
-    string dataFolder,
+    DataFolder dataFolder,
     LaunchSettings settings,
     GameWindow window,
     IAudioOutput audio,
@@ -20,7 +20,8 @@ sealed class DesktopHost(
     public DateTime Now => DateTime.Now;
     public double RealTime => sinceStart.Elapsed.TotalSeconds;
     public string ContentFolder => contentFolder;
-    public string DataFolder => dataFolder;
+    public string DataFolder => dataFolder.FullPath;
+    public Exception? DataFolderFailure => dataFolder.WriteFailure;
     public IReadOnlyDictionary<string, string> Settings => settings.Values;
     public IAudioOutput Audio => audio;
     public string LanguageCode { get; } = PreferredLanguage();

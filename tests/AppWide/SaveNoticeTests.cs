@@ -36,6 +36,30 @@ public sealed class SaveNoticeTests
         Assert.Equal(3, progress.foundLetters.Count);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_data_folder_that_takes_no_writes_at_start_is_told_on_the_first_screen_and_tried_again(bool isFull)
+    {
+        using var player = Player.OnHomepage(5);
+        player.Host.DataFolderFailure = isFull
+            ? new IOException("No space left on device", 28)
+            : new UnauthorizedAccessException("Access to the path is denied.");
+        player.Restart();
+
+        player.UntilShown("SaveWarning");
+        var messages = References.Common.SelectedLocale.messages;
+        Assert.Equal(Scenes.Homepage, player.Scene);
+        Assert.Equal(isFull ? messages.saveFailedDiskFull : messages.saveFailedNoPermission,
+            player.Read("SaveWarning"));
+
+        // The homepage saves as it comes in, and that save reaches the disk.
+        player.Tap("SaveOkButton");
+        player.Wait(1);
+        player.UntilShown("SaveWarning");
+        Assert.Equal(messages.savedAgain, player.Read("SaveWarning"));
+    }
+
     [Fact]
     public void An_unreadable_save_is_told_of_once_on_the_first_screen_in_the_language_that_it_proposes()
     {

@@ -8,6 +8,7 @@ namespace Tests.Desktop;
 public sealed class LaunchTests : IDisposable
 {
     const StringSplitOptions Blank = StringSplitOptions.RemoveEmptyEntries;
+    const string SaveName = "save";
 
     static readonly string BuiltIn = Path.Combine(AppContext.BaseDirectory, LaunchSettings.FileName);
 
@@ -88,15 +89,58 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void A_data_folder_serves_one_copy_at_a_time()
     {
-        using (DataFolder.Claim(folder.FullName))
-            AssertRefused(ExitCode.AlreadyRunning, folder.Name, () => DataFolder.Claim(folder.FullName));
+        using (DataFolder.Claim(folder.FullName, SaveName))
+            AssertRefused(ExitCode.AlreadyRunning, folder.Name, () => DataFolder.Claim(folder.FullName, SaveName));
 
-        DataFolder.Claim(folder.FullName).Dispose();
+        DataFolder.Claim(folder.FullName, SaveName).Dispose();
     }
 
     [Fact]
     public void A_data_folder_that_cannot_be_made_is_named() =>
-        AssertRefused(ExitCode.BadDataFolder, "below", () => DataFolder.Claim(Path.Combine(FileWith(""), "below")));
+        AssertRefused(ExitCode.BadDataFolder, "below",
+            () => DataFolder.Claim(Path.Combine(FileWith(""), "below"), SaveName));
+
+    [Theory]
+    [InlineData("", "the data folder {0} is a file, not a folder")]
+    [InlineData("/", "the data folder {0} is a file, not a folder")]
+    [InlineData("/below", "cannot make the data folder {0}: {1} is a file")]
+    public void A_data_folder_where_a_file_is_says_so(string below, string said)
+    {
+        var file = FileWith("");
+        var path = file + below;
+        AssertRefused(ExitCode.BadDataFolder, string.Format(said, path, file), () => DataFolder.Claim(path, SaveName));
+    }
+
+    [Fact]
+    public void A_full_disk_turns_a_new_player_away_and_lets_one_with_a_save_play_on()
+    {
+        var probe = Path.Combine(folder.FullName, "write.probe");
+        File.CreateSymbolicLink(probe, "/dev/full");
+        AssertRefused(ExitCode.BadDataFolder, $"cannot write to the data folder {folder.FullName}: No space left",
+            () => DataFolder.Claim(folder.FullName, SaveName));
+
+        File.WriteAllText(Path.Combine(folder.FullName, SaveName), "progress");
+        File.CreateSymbolicLink(probe, "/dev/full");
+        using var data = DataFolder.Claim(folder.FullName, SaveName);
+        Assert.Equal((28, true), (data.WriteFailure?.HResult, data.IsLocked));
+        AssertRefused(ExitCode.AlreadyRunning, folder.Name, () => DataFolder.Claim(folder.FullName, SaveName));
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_made_keeps_no_one_from_playing()
+    {
+        var path = Path.Combine(folder.FullName, "log.txt");
+        Directory.CreateDirectory(path);
+        var console = new StringWriter();
+        using var log = new LogFile(folder.FullName, console);
+
+        log.Write(LogLevel.Info, "lost");
+        Directory.Delete(path);
+        log.Write(LogLevel.Info, "kept");
+
+        Assert.Contains("cannot write the log", Assert.Single(console.ToString().Split('\n', Blank)));
+        Assert.EndsWith("Info: kept\n", File.ReadAllText(path));
+    }
 
     [Theory]
     [InlineData(540, 960, 0, 960, 0, 0)]

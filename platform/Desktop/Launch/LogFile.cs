@@ -28,7 +28,7 @@ sealed class LogFile : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException(ExitCode.BadDataFolder, $"cannot write the log: {error.Message}");
+            // The game plays on in a folder that takes no writes; each line tries the file anew.
         }
     }
 

@@ -20,10 +20,7 @@ sealed class SdlSession : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-
-        // Wayland's library complains on standard error when it is tried outside a Wayland session.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        ChooseVideoDriver();
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || IsBlind)
         {
@@ -31,6 +28,14 @@ sealed class SdlSession : IDisposable
             throw new LaunchException(ExitCode.NoDisplay, "there is no display to open a window on");
         }
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
+    }
+
+    /// <summary>Call before anything of SDL's opens a window, the game's or a message box.</summary>
+    public static void ChooseVideoDriver()
+    {
+        // Wayland's library complains on standard error when it is tried outside a Wayland session.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
     }
 
     static bool IsBlind =>

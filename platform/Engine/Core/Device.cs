@@ -5,6 +5,9 @@ public static class Device
 {
     public static string DataFolder => Host.DataFolder;
 
+    /// <summary>What kept the data folder from being written as the game started; none when nothing did.</summary>
+    public static Exception? DataFolderFailure => Host.DataFolderFailure;
+
     public static bool IsNetworkReachable => Host.IsNetworkReachable;
 
     public static bool IsMobile => OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();

@@ -13,6 +13,9 @@ public interface IHost
 
     string DataFolder { get; }
 
+    /// <summary>What kept the data folder from being written as the game started; none when nothing did.</summary>
+    Exception? DataFolderFailure { get; }
+
     /// <summary>The settings of the build, by keys such as "Save:Key".</summary>
     IReadOnlyDictionary<string, string> Settings { get; }
 

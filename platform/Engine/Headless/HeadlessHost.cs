@@ -38,6 +38,8 @@ public sealed class HeadlessHost : IHost, IAudioOutput, IDisposable
 
     public string DataFolder { get; }
 
+    public Exception? DataFolderFailure { get; set; }
+
     public Dictionary<string, string> Settings { get; init; } = new(StringComparer.OrdinalIgnoreCase);
 
     public string LanguageCode { get; set; } = "en";
