@@ -30,4 +30,8 @@ static class Halo
             LifeSpan = (0.8f, 1.4f),
             SizeOverLife = new(new(0, 0), new(0.4f, 1), new(1, 0)),
         });
+
+    /// <summary>How far a twinkle may show past the rectangle that it is born in.</summary>
+    public static float Reach(Particles twinkles) =>
+        (twinkles.Speed.Max * twinkles.LifeSpan.Max + twinkles.StartSize.Max / 2) * twinkles.Scale;
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Game.Enums;
+using Game.UI;
 using Tev.Extensions;
 using Tev.Serializable;
 
@@ -15,6 +16,9 @@ public sealed class Hint : Component, IComparable<Hint>
     const float PressTime = 0.2f;
     const float UnlockScale = 1.45f;
     const float UnlockRest = 0.15f;
+
+    // What the button draws keeps this far from the screen's edge as it grows.
+    const float EdgeGap = 4;
 
     public required Hints type;
     public required int price;
@@ -86,10 +90,35 @@ public sealed class Hint : Component, IComparable<Hint>
         if (delay > 0)
             await Wait.Milliseconds(delay.AsMilliseconds(), Lifetime);
 
+        GrowWithinScreen(UnlockScale);
         Transform.ScaleTo(UnlockScale, time / 2).Eased(Ease.InOutSine);
         await Wait.Milliseconds((time / 2).AsMilliseconds(), Lifetime);
         Transform.ScaleTo(1, time / 2).After(time).Eased(Ease.OutSine);
         await Wait.Milliseconds((time + UnlockRest + time / 2).AsMilliseconds(), Lifetime);
+    }
+
+    /// <summary>
+    /// Moves the point that the button grows about, as little as keeps all of it on the screen at this scale, so that
+    /// a button by the edge grows away from it. Its rectangle stays where it is.
+    /// </summary>
+    void GrowWithinScreen(float scale)
+    {
+        // A copy's badge takes the width of its number only when laid out.
+        Canvas.ForceLayout();
+        var growth = scale / Transform.LocalScale.X;
+        var drawn = ScreenRoom.Drawn(Transform);
+        if (growth <= 1 || drawn.Width <= 0)
+            return;
+
+        var pivot = ScreenRoom.PivotOf(Transform);
+        var least = (drawn.Max * growth - Screen.Size + new Vector2(EdgeGap)) / (growth - 1);
+        var most = (drawn.Min * growth - new Vector2(EdgeGap)) / (growth - 1);
+        var shift = (Vector2.Min(Vector2.Max(pivot, least), most) - pivot) / ScreenRoom.UnitOf(Transform);
+        if (shift == Vector2.Zero)
+            return;
+        var world = Transform.ToWorld(shift);
+        Transform.Pivot += shift / Transform.Size;
+        Transform.Position = world;
     }
 
     public int CompareTo(Hint? other) => price.CompareTo(other?.price);

@@ -196,6 +196,7 @@ public sealed class CommonData : Singleton<CommonData>
     public async Task SetLocalizationData(AvailableLanguages language)
     {
         SelectedLocale = await Load<Localization>(GetLocalizationPath(language));
+        Typography.Language = SelectedLocale.culture;
         await Resources.UnloadUnusedAsync(CancellationToken);
     }
 

@@ -61,6 +61,26 @@ public class TutorialTests
         Assert.NotNull(Reach.PointOn(bar.Hints[kind].Object));
     }
 
+    [Theory]
+    [InlineData(5, RandomLetterHint)]
+    [InlineData(7, SelectedLetterHint)]
+    public void A_hint_that_grows_for_its_step_stays_on_the_screen(int level, TutorialSteps step)
+    {
+        using var player = Learning(level, step);
+        player.UntilShown("TutorialHintButton");
+        var copy = player.Find("TutorialHintButton")!;
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            player.Host.Step();
+            var corners = copy.GetAllInChildren<Graphic>()
+                .Where(graphic => graphic.Enabled && graphic.Object.IsActiveInHierarchy)
+                .SelectMany(graphic => graphic.Transform.WorldCorners.Select(corner =>
+                    graphic.Object.GetInParents<Canvas>().WorldToScreen(corner)));
+            Assert.All(corners, corner => Assert.True(new Rect(default, Screen.Size).Contains(corner), $"{corner}"));
+        }
+    }
+
     [Fact]
     public void A_step_that_is_cut_short_is_offered_again()
     {

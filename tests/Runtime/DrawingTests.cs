@@ -51,6 +51,31 @@ public class DrawingTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData("cs-CZ", "Úrovně k dokončení: 2", "k", false)]
+    [InlineData("cs-CZ", "Spoj písmena a slož slovo", "a", false)]
+    [InlineData("cs-CZ", "Spoj písmena a slož slovo", "písmena", true)]
+    [InlineData("cs-CZ", "V nastavení to změníš", "V", false)]
+    [InlineData("pl-PL", "Obejrzyj film i zdobądź nagrodę!", "i", false)]
+    [InlineData("pl-PL", "Graj w domu i w drodze", "w", false)]
+    [InlineData("en-US", "Spell a word of four letters", "a", true)]
+    public void A_word_of_one_letter_ends_a_line_where_the_language_allows(
+        string culture, string text, string word, bool mayEndLine)
+    {
+        Typography.Language = culture;
+        var label = Stage.AddChild("Text").AddLabel(Plain with { Wrap = true, Alignment = TextAlignment.Left }, text);
+        var lineEnds = new HashSet<string>();
+        foreach (var width in Enumerable.Range(10, 80).Select(step => step * 10f))
+        {
+            label.Transform.Size = new Vector2(width, 600);
+            Host.Step();
+
+            var lines = label.Glyphs.ToArray().GroupBy(glyph => glyph.Baseline, glyph => glyph.Character).ToList();
+            lineEnds.UnionWith(lines.SkipLast(1).Select(line => string.Concat(line).Trim().Split(' ')[^1]));
+        }
+        Assert.Equal(mayEndLine, lineEnds.Contains(word));
+    }
+
     [Fact]
     public void Labels_that_share_a_size_take_the_smallest_that_fits_each()
     {

@@ -51,9 +51,12 @@ static class LevelTutorial
     static Transform Spotlight(SceneObject tutorial)
     {
         var root = tutorial.AddChild("Spotlight").Hidden();
-        root.AddChild("Glow").Sized(420).AddImage(Sprites.Glow, Style.Gold.WithAlpha(0.8f));
+        root.AddChild("Glow").Sized(420).Add(new KeptOnScreen { FadedRim = 0.2f })
+            .Object.AddImage(Sprites.Glow, Style.Gold.WithAlpha(0.8f));
         root.AddChild("Disc").Stretched().AddImage(Sprites.Disc, Style.Violet);
-        Halo.Twinkles(root, 240, Style.Gold).Rate = 6;
+        var twinkles = Halo.Twinkles(root, 240, Style.Gold);
+        twinkles.Rate = 6;
+        twinkles.Object.Add(new KeptOnScreen { Spill = Halo.Reach(twinkles) });
         Pointers.Arrow(root, size: 120, y: 165);
         return root.Transform;
     }

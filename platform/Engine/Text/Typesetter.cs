@@ -9,6 +9,7 @@ readonly ref struct Typesetter(Span<Glyph> glyphs, TextStyle style, float fontSi
     const int SearchSteps = 8;
 
     readonly Span<Glyph> glyphs = glyphs;
+    readonly string keptWithNext = Typography.LettersKeptWithNext;
 
     /// <summary>The width of the text at full size, broken only where it says so.</summary>
     public float NaturalWidth() => Measure(1, float.PositiveInfinity).X;
@@ -92,7 +93,8 @@ readonly ref struct Typesetter(Span<Glyph> glyphs, TextStyle style, float fontSi
 
     /// <summary>
     /// The longest line from a glyph on. A word is never cut: one that is too long makes the text shrink. A path may
-    /// break after each of its separators. The space before a number never breaks, so a count keeps to its words.
+    /// break after each of its separators. The space before a number never breaks, so a count keeps to its words, nor
+    /// the space after a word of one letter that the language keeps with the next.
     /// </summary>
     (int End, float Width, float Height) BreakLine(int start, float scale, float wrapWidth)
     {
@@ -111,12 +113,19 @@ readonly ref struct Typesetter(Span<Glyph> glyphs, TextStyle style, float fontSi
                 return line;
             if (glyph.IsVisible)
                 width = pen;
-            if (glyph.Character is '-' or '/' or '\\' || (glyph.Character == ' ' && !BeginsNumber(i + 1)))
+            if (glyph.Character is '-' or '/' or '\\' || (glyph.Character == ' ' && SpaceBreaks(i)))
                 lastBreak = (i + 1, width, height);
             pen += style.Tracking * size;
         }
         return (glyphs.Length, width, height);
     }
 
+    bool SpaceBreaks(int space) => !BeginsNumber(space + 1) && !EndsKeptWord(space);
+
     bool BeginsNumber(int index) => index < glyphs.Length && char.IsAsciiDigit(glyphs[index].Character);
+
+    /// <summary>Whether the glyphs before a space are a word of one letter that may not end a line.</summary>
+    bool EndsKeptWord(int space) => space > 0
+        && keptWithNext.Contains(char.ToLowerInvariant(glyphs[space - 1].Character))
+        && (space == 1 || !char.IsLetterOrDigit(glyphs[space - 2].Character));
 }

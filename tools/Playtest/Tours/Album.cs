@@ -48,6 +48,8 @@ public sealed class Album(Setup setup, string? folder)
             Complaints.Add($"{setup.Language} {picture}: \"{label.Text}\" shrank from {label.FontSize:0} to {size:0}");
         if (EndsInLoneNumber(label.Glyphs.ToArray()))
             Complaints.Add($"{setup.Language} {picture}: \"{label.Text}\" leaves its number alone on the last line");
+        if (LineEndKeptWithNext(label.Glyphs.ToArray()) is { } word)
+            Complaints.Add($"{setup.Language} {picture}: \"{label.Text}\" ends a line in \"{word}\"");
     }
 
     /// <summary>Whether the text wrapped onto a last line that holds a number and no word.</summary>
@@ -57,6 +59,22 @@ public sealed class Album(Setup setup, string? folder)
         var line = glyphs[Math.Max(start, 0)..].Select(glyph => glyph.Character).ToList();
         return start > 0 && glyphs[start - 1].Character != '\n'
             && line.Exists(char.IsDigit) && !line.Exists(char.IsLetter);
+    }
+
+    /// <summary>The word at the end of a line that the language would keep on the line of the word after it.</summary>
+    static string? LineEndKeptWithNext(Glyph[] glyphs)
+    {
+        for (var next = 1; next < glyphs.Length; next++)
+        {
+            if (glyphs[next].Baseline == glyphs[next - 1].Baseline)
+                continue;
+            var end = Array.FindLastIndex(glyphs, next - 1, glyph => glyph.IsVisible) + 1;
+            var start = Array.FindLastIndex(glyphs, Math.Max(end - 1, 0), glyph => !char.IsLetter(glyph.Character)) + 1;
+            var word = string.Concat(glyphs[start..end].Select(glyph => glyph.Character));
+            if (Typography.KeepsWithNext(word))
+                return word;
+        }
+        return null;
     }
 
     /// <summary>Notes buttons side by side whose captions show at different sizes because one had to shrink.</summary>
