@@ -154,6 +154,16 @@ public sealed class Player : IDisposable
         Host.Step();
     }
 
+    /// <summary>Waits until no window is still opening, so that a press lands where it is aimed.</summary>
+    public void UntilPressesLand() => Until(() => !Overlay.HoldsPresses, what: "the windows to finish opening");
+
+    /// <summary>Loads the homepage at once and unsaved, under whatever the level has open.</summary>
+    public void Abandon()
+    {
+        ApplicationController.Instance.LoadSceneImmediately(Scenes.Homepage);
+        Host.Step();
+    }
+
     /// <summary>Drags over the wheel's letters, by way of its middle, and lets go.</summary>
     public void Spell(string word)
     {

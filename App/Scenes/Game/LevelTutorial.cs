@@ -15,6 +15,7 @@ static class LevelTutorial
     static TutorialController Overlay(SceneObject parent)
     {
         var root = parent.AddChild("Tutorial").Stretched().Hidden();
+        root.Add<Overlay>();
         root.Add<AudioSource>();
         var dimmer = Veil.Dimmer(root, "TutorialOverlay");
         dimmer.Object.Add<Button>();
