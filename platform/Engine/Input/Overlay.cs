@@ -9,7 +9,7 @@ namespace Engine;
 public sealed class Overlay : Component
 {
     /// <summary>How long a window takes no press after it begins to open: its slide or fade, and a little more.</summary>
-    public const float OpeningTime = 0.5f;
+    public const float OpeningTime = 0.45f;
 
     static readonly RunLocal<List<Overlay>> live = new(() => []);
 
