@@ -30,11 +30,12 @@ public sealed class BackKeyTests
         player.UntilShown(window);
 
         Assert.Contains("Tap", PressBack(player));
-        player.Until(() => player.Find(window) == null);
         Assert.Null(player.Find("QuitQuestion"));
 
+        // The window on its way out lets the next press by.
         player.PressBack();
         player.UntilTappable("QuitNoButton");
+        Assert.Null(player.Find(window));
         Assert.Contains("Tap", PressBack(player));
         player.Until(() => player.Find("QuitQuestion") == null);
         player.UntilTappable("StartButton");

@@ -59,7 +59,6 @@ public class WordBucketTests
         {
             // The first press closes the panel.
             player.PressBack();
-            player.Until(() => player.Find("BucketPanel") == null);
             player.PressBack();
         }
         if (ending == "kill")

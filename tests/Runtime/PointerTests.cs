@@ -81,26 +81,30 @@ public class PointerTests : StageTest
     }
 
     [Fact]
-    public void The_back_key_goes_to_the_front_window_and_to_the_game_only_when_none_is_open()
+    public void The_back_key_goes_to_the_front_window_that_is_not_leaving_and_to_the_game_only_when_none_is_open()
     {
         var closed = new List<string>();
         var lower = Window(Stage, "Lower");
         var upper = Window(Stage, "Upper");
-        var inner = Window(upper.Object, "Inner");
+        Window(upper.Object, "Inner");
         var holding = Stage.AddChild("Holding").Add(new Canvas { Order = 1 }).Object.Add<Overlay>();
-        holding.Object.SetActive(false);
 
-        PressBack();
-        holding.Object.SetActive(true);
         PressBack();
         Assert.False(Input.BackPressed);
         holding.Object.SetActive(false);
+        PressBack();
+        PressBack();
+        Assert.Equal(["Inner", "Upper"], closed);
+
+        // Still there long after it was closed, a window is open after all.
+        Host.Run(Overlay.OpeningTime);
+        PressBack();
         upper.Object.SetActive(false);
         PressBack();
         lower.Object.SetActive(false);
         PressBack();
         Assert.True(Input.BackPressed);
-        Assert.Equal(["Inner", "Lower"], closed);
+        Assert.Equal(["Inner", "Upper", "Inner", "Lower"], closed);
 
         Overlay Window(SceneObject parent, string name)
         {

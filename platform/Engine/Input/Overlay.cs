@@ -4,7 +4,8 @@ namespace Engine;
 /// Marks a window that opens over the screen, on the object that is active exactly while the window is there. For a
 /// moment after it begins to open, no press reaches anything, so that a click aimed at what was there before, or the
 /// second click of a double click on the button that opened it, is lost instead of landing on the window. While it is
-/// the front window, the back key belongs to it: it presses its way out, or nothing where it offers none.
+/// the front window, the back key belongs to it: it presses its way out, or nothing where it offers none. Once its way
+/// out has been taken, the window is on its way out, and the key goes past it.
 /// </summary>
 public sealed class Overlay : Component
 {
@@ -14,17 +15,29 @@ public sealed class Overlay : Component
     static readonly RunLocal<List<Overlay>> live = new(() => []);
 
     double openedAt;
+    double leftAt = double.NegativeInfinity;
 
     /// <summary>
     /// What the back key presses, as a finger would, while this is the front window: its close button, or the no of a
     /// question. None for a window that is left only by what it asks for, such as a prize to claim or a tutorial step.
     /// </summary>
-    public Button? WayOut { get; set; }
+    public Button? WayOut
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Clicked.AddListener(() => leftAt = Clock.Time);
+        }
+    }
 
     /// <summary>True while a window is still opening, and presses go nowhere.</summary>
     public static bool HoldsPresses => live.Value.Exists(static overlay => overlay.IsOpening);
 
     bool IsOpening => Clock.Time < openedAt + OpeningTime;
+
+    // A window that is still there well after its way out was taken did not close, and counts as open again.
+    bool IsLeaving => Clock.Time < leftAt + OpeningTime;
 
     /// <summary>Hands the back key to the front window, and answers false when no window is open to take it.</summary>
     internal static bool TakeBack()
@@ -37,13 +50,13 @@ public sealed class Overlay : Component
 
     protected override void OnEnable()
     {
-        openedAt = Clock.Time;
+        (openedAt, leftAt) = (Clock.Time, double.NegativeInfinity);
         live.Value.Add(this);
     }
 
     protected override void OnDisable() => live.Value.Remove(this);
 
-    /// <summary>The window drawn in front of the others, found in the order in which the pointer meets them.</summary>
+    /// <summary>The open window drawn in front of the others, found in the order in which the pointer meets them.</summary>
     static Overlay? Front()
     {
         var canvases = Canvas.BackToFront;
@@ -66,6 +79,6 @@ public sealed class Overlay : Component
             if (child.IsActive && child.Find<Canvas>() is not { IsLive: true } && Search(child) is { } found)
                 return found;
         }
-        return node.Find<Overlay>() is { IsLive: true } overlay ? overlay : null;
+        return node.Find<Overlay>() is { IsLive: true, IsLeaving: false } overlay ? overlay : null;
     }
 }
