@@ -9,6 +9,9 @@ namespace Tests.AppWide;
 
 public sealed class BackKeyTests
 {
+    static Player Learning(int level, TutorialSteps step) =>
+        Player.AtLevel(level, new Setup { LevelText = CatAndCar, Save = save => save.Forget(step) });
+
     /// <summary>Presses the back key, and answers what was heard in that frame.</summary>
     static List<string> PressBack(Player player)
     {
@@ -108,6 +111,29 @@ public sealed class BackKeyTests
         player.Wait(1);
         Assert.Equal(Scenes.Game, player.Scene);
         Assert.True(player.CanTap("WelcomeCollectButton"));
+    }
+
+    [Fact]
+    public void A_tutorial_step_keeps_the_key_but_the_first_word_step_lets_it_through_to_the_windows()
+    {
+        using (var player = Learning(level: 4, TutorialSteps.Shuffle))
+        {
+            player.UntilTappable("TutorialBlocker");
+            player.PressBack();
+            player.Wait(1);
+            Assert.Equal(Scenes.Game, player.Scene);
+            Assert.True(player.CanTap("TutorialBlocker"));
+        }
+
+        using (var player = Learning(level: 1, TutorialSteps.FindWord))
+        {
+            player.UntilShown("TutorialHand");
+            player.Tap("SettingsButton");
+            player.PressBack();
+            player.Until(() => player.Find("SettingsPopup") == null);
+            Assert.NotNull(player.Find("TutorialHand"));
+            Assert.Equal(Scenes.Game, player.Scene);
+        }
     }
 
     [Fact]

@@ -19,7 +19,6 @@ public class TutorialTests
         Assert.False(player.CanTap("ShuffleButton"));
 
         player.UntilShown("TutorialHand");
-        player.UntilPressesLand();
         player.Host.Tap(Reach.CenterOf(player.Grid.Transform));
         Assert.NotNull(player.Find("TutorialHand"));
         player.Host.Runtime.Input.Press(Reach.CenterOf(player.Wheel.Transform));

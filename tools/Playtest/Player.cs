@@ -154,9 +154,6 @@ public sealed class Player : IDisposable
         Host.Step();
     }
 
-    /// <summary>Waits until no window is still opening, so that a press lands where it is aimed.</summary>
-    public void UntilPressesLand() => Until(() => !Overlay.HoldsPresses, what: "the windows to finish opening");
-
     /// <summary>Loads the homepage at once and unsaved, under whatever the level has open.</summary>
     public void Abandon()
     {

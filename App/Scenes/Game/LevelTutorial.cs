@@ -15,13 +15,15 @@ static class LevelTutorial
     static TutorialController Overlay(SceneObject parent)
     {
         var root = parent.AddChild("Tutorial").Stretched().Hidden();
-        root.Add<Overlay>();
         root.Add<AudioSource>();
         var dimmer = Veil.Dimmer(root, "TutorialOverlay");
         dimmer.Object.Add<Button>();
         var spotlight = Spotlight(root);
         var copies = root.AddChild("Copies").Stretched();
         var blocker = Veil.Blocker(root, "TutorialBlocker").Object.Add<Button>();
+
+        // There exactly while a step holds the screen: the first one lets the pointer through to the level.
+        blocker.Object.Add<Overlay>();
         var gift = Gift(root);
         var text = Callout.Build(root, "TutorialText");
 
