@@ -25,10 +25,11 @@ public sealed class BackKeyTests
     [InlineData("ProgressButton", "ProgressMenu")]
     [InlineData("CalendarButton", "Calendar")]
     [InlineData("TasksButton", "DailyTasks")]
+    [InlineData("WheelButton", "Message")]
     public void On_the_homepage_it_closes_the_open_window_before_it_asks_to_quit_and_then_answers_no(
         string button, string window)
     {
-        using var player = Player.OnHomepage(20);
+        using var player = Player.OnHomepage(20, new Setup().WithSpinsLeft(0));
         player.Tap(button);
         player.UntilShown(window);
 
