@@ -16,10 +16,12 @@ sealed record NoticeWindow(SceneObject Root, Image Picture, Label Text, GameButt
         var root = parent.AddChild(name).Stretched();
         Veil.Shade(root);
         var (panel, stage) = Window.Illustrated(root, StageHeight + TextGap + textHeight + TextBottom, StageHeight);
-        return new NoticeWindow(
+        var notice = new NoticeWindow(
             root,
             stage.AddChild("Picture").Sized(360).AddImage(picture),
             panel.AddChild("Text").AlongBottom(textHeight, gap: TextBottom, Style.TextInset).AddLabel(Style.Body),
             Window.MainButton(panel, buttonName));
+        root.Add(new Overlay { WayOut = notice.Button });
+        return notice;
     }
 }

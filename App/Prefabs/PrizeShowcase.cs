@@ -14,6 +14,7 @@ static class PrizeShowcase
         var root = parent.AddChild("PrizeShowcase").Stretched();
         root.Add(new Canvas { Order = Layers.Showcase });
         var dimmer = Veil.Dimmer(root, "ShowcaseDimmer");
+        dimmer.Object.Add<Overlay>();
         ShowcaseStage.Build(dimmer, height: 800);
 
         var row = root.AddChild("Prizes").At(0, 120);

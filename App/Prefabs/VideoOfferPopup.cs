@@ -14,7 +14,7 @@ static class VideoOfferPopup
         Halo.Build(stage, 520, Style.Gold).At(0, 10);
         var heap = stage.AddChild("Tokens").Sized(390, 330).At(0, 50).AddImage(Sprites.TokenPile);
 
-        return root.Add(new VideoAdPopup
+        var popup = root.Add(new VideoAdPopup
         {
             watchAdButton = Window.MainButton(panel, "WatchVideoButton", Sprites.IconVideo),
             closeButton = Window.CloseButton(panel, "VideoOfferCloseButton"),
@@ -22,5 +22,7 @@ static class VideoOfferPopup
             amountText = stage.AddChild("Amount").AlongBottom(130, gap: 24).AddLabel(Style.Display with { Size = 100 }),
             watchAndEarnText = panel.AddChild("Offer").AlongBottom(190, gap: 226, Style.TextInset).AddLabel(Style.Body),
         });
+        root.Add(new Overlay { WayOut = popup.closeButton });
+        return popup;
     }
 }

@@ -62,7 +62,11 @@ public class MonthlyGiftTests
         if (isKilled)
             player.Restart();
         else
+        {
+            // A prize on show keeps the back key until it has gone, while its tokens are still on their way.
+            player.Until(() => player.Find("ShowcaseDimmer") == null);
             player.PressBack();
+        }
         player.UntilTappable("CalendarButton");
         Assert.Equal((94 + words, expected), (player.WordsOf(2025, 3), player.Save.Wealth));
         player.Restart();

@@ -52,6 +52,18 @@ public sealed class HouseAdTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_closes_a_rewarded_ad_only_once_it_has_been_watched()
+    {
+        Watch(ads.Rewarded, 4);
+        PressBack();
+        Assert.Equal("displayed revenue", string.Join(' ', heard));
+
+        host.Run(1.1f);
+        PressBack();
+        Assert.Equal("displayed revenue reward hidden", string.Join(' ', heard));
+    }
+
+    [Fact]
     public void An_earned_reward_is_paid_once_when_the_game_is_put_away_with_the_card_still_up()
     {
         Watch(ads.Rewarded, 5.1f);
@@ -118,13 +130,17 @@ public sealed class HouseAdTests : IDisposable
     [Theory]
     [InlineData("ConsentAcceptButton", ConsentAnswer.Accepted)]
     [InlineData("ConsentRefuseButton", ConsentAnswer.Refused)]
+    [InlineData("back key", ConsentAnswer.Refused)]
     public void The_consent_dialog_gives_the_players_answer(string button, ConsentAnswer expected)
     {
         ConsentAnswer? answer = null;
         async Task Ask() => answer = await ads.ShowConsentDialogAsync();
         Ask().Forget();
         host.Run(0.5f);
-        Tap(button);
+        if (button == "back key")
+            PressBack();
+        else
+            Tap(button);
 
         Assert.Equal(expected, answer);
     }
@@ -161,6 +177,12 @@ public sealed class HouseAdTests : IDisposable
         host.RunUntil(() => unit.IsReady);
         unit.Show();
         host.Run(seconds);
+    }
+
+    void PressBack()
+    {
+        host.Runtime.Input.Back();
+        host.Run(0.3f);
     }
 
     void Tap(string name)

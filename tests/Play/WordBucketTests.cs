@@ -49,14 +49,18 @@ public class WordBucketTests
     {
         using var player = WithFullBucket();
         player.Tap("BucketButton");
-        player.Wait(0.3f);
+        player.UntilTappable("BucketCollectButton");
         var button = player.CenterOf("BucketCollectButton");
 
         player.Host.Tap(button);
         player.Host.Tap(button);
         Assert.Equal("0/5", player.Read("BucketCount"));
         if (ending == "leave")
+        {
+            // The first press closes the panel.
             player.PressBack();
+            player.PressBack();
+        }
         if (ending == "kill")
             player.Restart();
         player.Wait(5);

@@ -29,7 +29,7 @@ public class OfferTests
         using var player = Player.AtLevel(10, Unwelcomed);
         var panel = player.Get<WelcomePrizePanel>();
         player.Tap("WelcomeCollectButton");
-        player.PressBack();
+        player.Abandon();
         player.Wait(4);
         Assert.Equal(Scenes.Homepage, player.Scene);
         Assert.False(panel.CollectCompleted);
@@ -56,7 +56,7 @@ public class OfferTests
     }
 
     [Fact]
-    public void The_video_offer_survives_a_quick_reopening_and_gives_way_to_the_quit_question()
+    public void The_video_offer_survives_a_quick_reopening_and_closes_alone_on_the_back_key()
     {
         using var player = Player.OnHomepage(20);
         var offer = player.Get<VideoAdPopup>();
@@ -70,6 +70,7 @@ public class OfferTests
         player.PressBack();
         player.Wait(1);
         Assert.Null(player.Find("VideoOfferPopup"));
+        Assert.Null(player.Find("QuitQuestion"));
     }
 
     [Fact]

@@ -102,8 +102,9 @@ public class PrizeSafetyTests
 
     static void Leave(Player player)
     {
+        // The back key would leave only with no window open, and a prize shown holds it.
         player.Until(() => player.Find("AdCard") == null);
-        player.PressBack();
+        player.Abandon();
         player.Until(() => player.Scene == Scenes.Homepage);
     }
 

@@ -80,6 +80,67 @@ public class PointerTests : StageTest
         Assert.False(Input.BackPressed);
     }
 
+    [Fact]
+    public void The_back_key_goes_to_the_front_window_that_is_not_leaving_and_to_the_game_only_when_none_is_open()
+    {
+        var closed = new List<string>();
+        var lower = Window(Stage, "Lower");
+        var upper = Window(Stage, "Upper");
+        Window(upper.Object, "Inner");
+        var holding = Stage.AddChild("Holding").Add(new Canvas { Order = 1 }).Object.Add<Overlay>();
+
+        PressBack();
+        Assert.False(Input.BackPressed);
+        holding.Object.SetActive(false);
+        PressBack();
+        PressBack();
+        Assert.Equal(["Inner", "Upper"], closed);
+
+        // Still there long after it was closed, a window is open after all.
+        Host.Run(Overlay.OpeningTime);
+        PressBack();
+        upper.Object.SetActive(false);
+        PressBack();
+        lower.Object.SetActive(false);
+        PressBack();
+        Assert.True(Input.BackPressed);
+        Assert.Equal(["Inner", "Upper", "Inner", "Lower"], closed);
+
+        Overlay Window(SceneObject parent, string name)
+        {
+            var root = parent.AddChild(name);
+            var close = Solid(root, $"{name}Close").Add<Button>();
+            close.Clicked.Bind(() => closed.Add(name));
+            return root.Add(new Overlay { WayOut = close });
+        }
+    }
+
+    [Fact]
+    public void A_window_takes_no_press_while_it_opens_and_neither_does_what_lies_beneath()
+    {
+        AddButton(Stage).Sized(200).At(-300, 0);
+        var window = Stage.AddChild("Window").Hidden();
+        AddButton(window).Sized(200).At(300, 0);
+        window.Add<Overlay>();
+
+        window.SetActive(true);
+        Host.Run(Overlay.OpeningTime - 0.1f);
+        Host.Tap(OnScreen(-300, 0));
+        Host.Tap(OnScreen(300, 0));
+        Assert.Equal(0, clicks);
+
+        Host.Run(0.1f);
+        Host.Tap(OnScreen(-300, 0));
+        Host.Tap(OnScreen(300, 0));
+        Assert.Equal(2, clicks);
+    }
+
+    void PressBack()
+    {
+        Host.Runtime.Input.Back();
+        Host.Step();
+    }
+
     static SceneObject Solid(SceneObject parent, string name) =>
         parent.AddChild(name).AddShape(Color.White).Solid().Object;
 

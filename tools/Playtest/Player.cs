@@ -154,6 +154,13 @@ public sealed class Player : IDisposable
         Host.Step();
     }
 
+    /// <summary>Loads the homepage at once and unsaved, under whatever the level has open.</summary>
+    public void Abandon()
+    {
+        ApplicationController.Instance.LoadSceneImmediately(Scenes.Homepage);
+        Host.Step();
+    }
+
     /// <summary>Drags over the wheel's letters, by way of its middle, and lets go.</summary>
     public void Spell(string word)
     {

@@ -32,10 +32,14 @@ public static class Reach
 
     public static Vector2 CenterOf(Transform target) => OnScreen(target, target.ToWorld(target.Rect.Center));
 
-    /// <summary>A point at which a press lands on the object, or none while it is covered or refuses clicks.</summary>
+    /// <summary>
+    /// A point at which a press lands on the object, or none while it is covered, refuses clicks, or a window is still
+    /// opening and lets every press go nowhere.
+    /// </summary>
     public static Vector2? PointOn(SceneObject target)
     {
-        if (target.Find<Button>() is { AcceptsClicks: false } || CanvasGroup.Combined(target.Transform).Alpha < 0.05f)
+        if (Overlay.HoldsPresses || target.Find<Button>() is { AcceptsClicks: false }
+            || CanvasGroup.Combined(target.Transform).Alpha < 0.05f)
             return null;
 
         var onScreen = ScreenRect(target.Transform);

@@ -41,7 +41,9 @@ static class BucketPanel
         panel.collectButton.Clicked.Bind(panel.Collect);
         panel.collectMultipliedButton.Clicked.Bind(panel.CollectMultiplied);
         outside.Clicked.Bind(panel.Hide);
-        Window.CloseButton(window.Root, "BucketCloseButton").Clicked.Bind(panel.Hide);
+        var close = Window.CloseButton(window.Root, "BucketCloseButton");
+        close.Clicked.Bind(panel.Hide);
+        root.Add(new Overlay { WayOut = close });
         return panel;
     }
 

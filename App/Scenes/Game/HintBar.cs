@@ -24,7 +24,9 @@ static class HintBar
         Button(bar, "RandomHintButton", Sprites.IconBulb, Hints.UnlockRandomLetter, RandomLetterPrice)
             .At(Anchor.Right, -Inset);
 
+        // Left only by the choice of a cell.
         var overlay = windows.AddChild("HintOverlay").Stretched().Hidden();
+        overlay.Add<Overlay>();
         Veil.Shade(overlay, alpha: 0.72f);
         var prompt = Callout.Build(overlay, "HintPrompt");
         prompt.Transform.Parent!.Object.Sized(PromptSize);

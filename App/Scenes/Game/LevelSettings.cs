@@ -30,7 +30,9 @@ static class LevelSettings
         popup.sound.Clicked.Bind(popup.OnClickSound);
         popup.music.Clicked.Bind(popup.OnClickMusic);
         popup.notification.Clicked.Bind(popup.OnClickNotification);
-        Window.CloseButton(window.Root, "SettingsCloseButton").Clicked.Bind(popup.OnCloseButtonClicked);
+        var close = Window.CloseButton(window.Root, "SettingsCloseButton");
+        close.Clicked.Bind(popup.OnCloseButtonClicked);
+        window.Root.Add(new Overlay { WayOut = close });
         return popup;
     }
 

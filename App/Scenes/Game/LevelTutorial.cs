@@ -21,6 +21,9 @@ static class LevelTutorial
         var spotlight = Spotlight(root);
         var copies = root.AddChild("Copies").Stretched();
         var blocker = Veil.Blocker(root, "TutorialBlocker").Object.Add<Button>();
+
+        // There exactly while a step holds the screen: the first one lets the pointer through to the level.
+        blocker.Object.Add<Overlay>();
         var gift = Gift(root);
         var text = Callout.Build(root, "TutorialText");
 

@@ -31,7 +31,9 @@ static class RatingPrompt
         });
         foreach (var number in Enumerable.Range(1, Stars))
             Star(row, number).Clicked.Bind(() => prompt.OnStarPressed(number));
-        Window.CloseButton(panel, "RatingCloseButton").Clicked.Bind(prompt.OnContinueStore);
+        var close = Window.CloseButton(panel, "RatingCloseButton");
+        close.Clicked.Bind(prompt.OnContinueStore);
+        root.Add(new Overlay { WayOut = close });
         return prompt;
     }
 

@@ -15,6 +15,7 @@ static class WelcomePrize
         Halo.Build(window.Body, 560, Style.Gold).At(Anchor.Top, 0, -260);
         window.Body.AddChild("Gift").Sized(400).At(Anchor.Top, 0, -250).AddImage(Sprites.GiftRed);
         var collect = Window.MainButton(window.Root, "WelcomeCollectButton");
+        window.Root.Add<Overlay>();
 
         var panel = window.Root.Add(new WelcomePrizePanel
         {

@@ -85,13 +85,25 @@ static class HomepageScene
 
     static void WireWindows(Homepage homepage)
     {
-        Window.CloseButton(homepage.settings.settingsRectTransform.Object, "SettingsCloseButton")
-            .Clicked.Bind(homepage.HideSettings);
-        Window.CloseButton(homepage.progressMenu.headerText.Transform.Parent!.Object, "ProgressCloseButton")
-            .Clicked.Bind(homepage.HideProgress);
-        TaskPanel.CloseButton(homepage.dailyTaskWindow).Clicked.Bind(homepage.HideDailyTasks);
+        var settingsClose = Window.CloseButton(homepage.settings.settingsRectTransform.Object, "SettingsCloseButton");
+        settingsClose.Clicked.Bind(homepage.HideSettings);
+        var progressClose =
+            Window.CloseButton(homepage.progressMenu.headerText.Transform.Parent!.Object, "ProgressCloseButton");
+        progressClose.Clicked.Bind(homepage.HideProgress);
+        var tasksClose = TaskPanel.CloseButton(homepage.dailyTaskWindow);
+        tasksClose.Clicked.Bind(homepage.HideDailyTasks);
         homepage.calendarController.closeButton.Clicked.Bind(homepage.HideDimmer);
         homepage.wheelOfFortuneController.closeButton.Clicked.Bind(homepage.HideWheelOfFortune);
         homepage.dailyPresent.OnCollected.Bind(() => homepage.ToggleContent(true));
+
+        homepage.settings.Object.Add(new Overlay { WayOut = settingsClose });
+        homepage.progressMenu.Object.Add(new Overlay { WayOut = progressClose });
+        homepage.dailyTaskWindow.Object.Add(new Overlay { WayOut = tasksClose });
+        homepage.calendarController.Object.Add(new Overlay { WayOut = homepage.calendarController.closeButton });
+        homepage.wheelOfFortuneController.Object.Add(
+            new Overlay { WayOut = homepage.wheelOfFortuneController.closeButton });
+        homepage.messagesMenu.Object.Add(new Overlay { WayOut = homepage.messagesMenu.messageCloseButton });
+        homepage.dailyPresent.Object.Add<Overlay>();
+        homepage.quitPopup.Object.Add(new Overlay { WayOut = homepage.quitPopup.noButton });
     }
 }

@@ -37,7 +37,9 @@ static class LanguageList
             okButton = ok,
         });
         ok.Clicked.Bind(() => menu.OnComplete(ok).Forget());
-        Window.CloseButton(window.Root, "LanguagesCloseButton").Clicked.Bind(menu.OnCloseButtonClicked);
+        var close = Window.CloseButton(window.Root, "LanguagesCloseButton");
+        close.Clicked.Bind(menu.OnCloseButtonClicked);
+        window.Root.Add(new Overlay { WayOut = close });
         return menu;
     }
 

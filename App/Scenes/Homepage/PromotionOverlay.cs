@@ -12,6 +12,7 @@ static class PromotionOverlay
     static DailyPuzzlePromotion Build(SceneObject parent)
     {
         var root = parent.AddChild("DailyPuzzlePromotion").Stretched().Hidden();
+        root.Add<Overlay>();
         var background = Veil.Shade(root, "PromotionBackground", alpha: 0.9f).Object.Add<Button>();
         root.AddChild("Glow").Sized(900).At(0, 360).AddImage(Sprites.Glow, Style.Gold.WithAlpha(0.35f));
         root.AddChild("Calendar").Sized(380).At(0, 360).AddImage(Sprites.Calendar);

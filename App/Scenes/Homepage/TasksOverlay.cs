@@ -13,6 +13,7 @@ static class TasksOverlay
     static DailyTasksTutorialScreen Build(SceneObject parent)
     {
         var root = parent.AddChild("DailyTasksTutorial").Stretched().Hidden();
+        root.Add<Overlay>();
         var background = Veil.Shade(root, "TasksTutorialBackground").Object.Add<Button>();
         var button = GlassButton.Build(root, "PromotedTasksButton", Sprites.IconTasks);
         button.Object.AddChild("Ring").Stretched(-10).AddShape(Style.Gold, Image.Round, outline: 8);

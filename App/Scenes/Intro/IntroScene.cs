@@ -61,6 +61,7 @@ static class IntroScene
             noButton = question.No,
         });
         question.No.Clicked.Bind(() => popup.Hide().Forget());
+        popup.Object.Add(new Overlay { WayOut = question.No });
         return popup;
     }
 }

@@ -44,6 +44,8 @@ sealed class AdCard : ModalView
         continueButton = Panel.AddChild("AdContinueButton").Sized(AdLook.ButtonSize)
             .At(Anchor.Bottom, 0, isRewarded ? 128 : 180)
             .AddPillButton(AdLook.Green, texts.Close, Dismiss).Hidden();
+        // Hidden until the ad has been watched, and with it the back key's way out.
+        WayOut = continueButton;
         closeButton = Panel.AddChild("AdCloseButton").Sized(116).At(Anchor.TopRight, -22, -18);
         closeButton.AddSprite("CloseButton").Solid().PointerMargin = 16;
         closeButton.Add<SpringButton>().Clicked.AddListener(Dismiss);

@@ -24,7 +24,7 @@ sealed class ConsentDialog : ModalView
         Panel.AddChild("Text").AlongTop(430, gap: 450, sideInset: 70).AddLabel(Body, texts.ConsentText);
         Panel.AddChild("ConsentAcceptButton").Sized(AdLook.ButtonSize).At(Anchor.Bottom, 0, 300)
             .AddPillButton(AdLook.Green, texts.Accept, () => CloseWith(ConsentAnswer.Accepted));
-        Panel.AddChild("ConsentRefuseButton").Sized(AdLook.ButtonSize).At(Anchor.Bottom, 0, 128)
+        WayOut = Panel.AddChild("ConsentRefuseButton").Sized(AdLook.ButtonSize).At(Anchor.Bottom, 0, 128)
             .AddPillButton(AdLook.Violet, texts.Refuse, () => CloseWith(ConsentAnswer.Refused));
     }
 

@@ -12,9 +12,11 @@ abstract class ModalView : Component
 
     readonly Image dimmer;
     readonly CanvasGroup panelGroup;
+    readonly Overlay overlay;
 
     protected ModalView(SceneObject root, Vector2 size)
     {
+        overlay = root.Add<Overlay>();
         dimmer = root.AddChild("Dimmer").Stretched().AddShape(AdLook.Night.WithAlpha(0)).Solid();
         Panel = root.AddChild("Panel").Sized(size).Scaled(SmallScale);
         Panel.AddSprite("Panel", AdLook.Paper);
@@ -22,6 +24,12 @@ abstract class ModalView : Component
     }
 
     protected SceneObject Panel { get; }
+
+    /// <summary>What the back key presses; without it, the key does nothing while the view is up.</summary>
+    protected SceneObject WayOut
+    {
+        set => overlay.WayOut = value.Get<Button>();
+    }
 
     protected override void OnStart()
     {

@@ -33,4 +33,16 @@ public class Button : Component, IPressHandler
         if (AcceptsClicks)
             Clicked.Raise();
     }
+
+    /// <summary>Goes down and up under a finger that is not there, with all that a real press does.</summary>
+    public void Press()
+    {
+        if (!AcceptsClicks)
+            return;
+        var middle = Transform.GetInParents<Canvas>().WorldToScreen(Transform.ToWorld(Transform.Rect.Center));
+        var pointer = new PointerEvent(middle, Object);
+        OnPointerDown(pointer);
+        OnPointerUp(pointer);
+        OnPointerClick(pointer);
+    }
 }

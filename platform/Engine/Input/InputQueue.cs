@@ -49,6 +49,10 @@ public sealed class InputQueue
     {
         switch (report.Kind)
         {
+            // A window that is still opening lets the press go nowhere, neither to itself nor to what lies beneath.
+            case Kind.Press when Overlay.HoldsPresses:
+                gesture.End(mayClick: false);
+                break;
             case Kind.Press:
                 PressThisFrame = IsHeldByModal() ? null : report.Point;
                 gesture.Press(report.Point);
@@ -58,7 +62,7 @@ public sealed class InputQueue
                 break;
             case Kind.Release:
                 gesture.MoveTo(report.Point);
-                gesture.End(mayClick: true);
+                gesture.End(mayClick: !Overlay.HoldsPresses);
                 break;
             case Kind.Cancel:
                 gesture.End(mayClick: false);
@@ -66,8 +70,9 @@ public sealed class InputQueue
             case Kind.Scroll:
                 HitTest.HandlerFor<IScrollHandler>(HitTest.At(report.Point))?.OnScroll(report.Notches);
                 break;
+            // The front window answers first; the game hears the key only when none is open.
             case Kind.Back:
-                BackThisFrame = !IsHeldByModal();
+                BackThisFrame = !Overlay.TakeBack() && !IsHeldByModal();
                 break;
         }
     }
