@@ -11,6 +11,7 @@ public sealed class Runtime : IDisposable
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     readonly MainThreadContext context = new();
     readonly Painter painter = new();
+    SceneInfo? preparedScene;
 
     public Runtime(IHost host, int seed)
     {
@@ -63,7 +64,17 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Draws the screen into a rectangle of the canvas, given in whole device pixels.</summary>
-    public void Draw(SKCanvas canvas, SKRect viewport) => painter.DrawScreen(canvas, viewport);
+    public void Draw(SKCanvas canvas, SKRect viewport)
+    {
+        painter.DrawScreen(canvas, viewport);
+
+        // In the frame that loads a scene, which is long anyway, and not in the frame that first shows a window.
+        if (SceneLoader.Active is { } scene && scene != preparedScene)
+        {
+            preparedScene = scene;
+            painter.Prepare(SceneLoader.Roots);
+        }
+    }
 
     public void SetBackground(bool inBackground)
     {
