@@ -52,7 +52,11 @@ sealed class FrameMeter : IDisposable
         surface.Dispose();
     }
 
-    void OnFrameBegan() => (start, loaded) = ((Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread()), false);
+    void OnFrameBegan()
+    {
+        start = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        loaded = false;
+    }
 
     void OnFrameEnded()
     {
