@@ -36,30 +36,44 @@ sealed class SoftwareTurner : IDisposable
     SKBitmap? padPixels;
     SKImage? pad;
 
-    public void Draw(SKCanvas canvas, SKImage image, Matrix3x2 toDevice, SKColor tint)
+    /// <param name="scale">Device pixels for a pixel of the sprite, which chooses the halving to sample.</param>
+    /// <param name="unitToDevice">Places the square from (0, 0) to (1, 1) that the sprite fills.</param>
+    public void Draw(SKCanvas canvas, Sprite sprite, float scale, Matrix3x2 unitToDevice, SKColor tint)
     {
+        var image = sprite.ForScale(scale);
+        var toDevice = Matrix3x2.CreateScale(1f / image.Width, 1f / image.Height) * unitToDevice;
+
         // Pieces that have flown off the screen are many, and cost only this.
         var clip = canvas.DeviceClipBounds;
         var whole = new Vector2(image.Width, image.Height).Length() / 2;
         if (SKRectI.Intersect(Cover(image, toDevice, whole), clip).IsEmpty)
             return;
-        if (!image.PeekPixels(source) || !Matrix3x2.Invert(toDevice, out var toImage))
-            return;
         var outline = outlines.GetValue(image, Outline.Of);
-        var radius = outline.Radius + SampleReach;
-        var area = SKRectI.Intersect(Cover(image, toDevice, radius), clip);
+        var area = SKRectI.Intersect(Cover(image, toDevice, outline.Radius + SampleReach), clip);
         if (area.IsEmpty)
             return;
 
-        var picture = new Picture(
-            MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan()), source.Width, source.Height,
-            source.RowBytes / sizeof(uint), new Vector2(image.Width - 1, image.Height - 1) / 2, radius);
         var direct = Target != null && canvas.IsClipRect;
         var pixels = direct ? MemoryMarshal.Cast<byte, uint>(Target!.GetPixelSpan()) : ClearedPad(area.Size);
         var (stride, origin) = direct ? (Target!.RowBytes / sizeof(uint), area.Location) : (padPixels!.Width, default);
         var target = new Surface(pixels, stride, origin);
         var isSoft = outline.SharpestStep <= SoftestStep * Math.Min(toDevice.X.Length(), toDevice.Y.Length());
-        var (left, right) = isSoft && area.Width * area.Height >= HalvedArea
+        var halves = isSoft && area.Width * area.Height >= HalvedArea;
+
+        // Sampled at every other pixel, the picture is read from its next halving, which has just enough pixels.
+        if (halves)
+        {
+            image = sprite.ForScale(scale / 2);
+            toDevice = Matrix3x2.CreateScale(1f / image.Width, 1f / image.Height) * unitToDevice;
+            outline = outlines.GetValue(image, Outline.Of);
+        }
+        if (!image.PeekPixels(source) || !Matrix3x2.Invert(toDevice, out var toImage))
+            return;
+        var picture = new Picture(
+            MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan()), source.Width, source.Height,
+            source.RowBytes / sizeof(uint), new Vector2(image.Width - 1, image.Height - 1) / 2,
+            outline.Radius + SampleReach);
+        var (left, right) = halves
             ? DrawHalved(picture, toImage, area, Factors(tint), target)
             : DrawWhole(picture, toImage, area, Factors(tint), target);
         if (direct || left >= right)

@@ -107,7 +107,7 @@ sealed class SpriteBrush : IDisposable
         var imageSize = new Vector2(image.Width, image.Height);
         if (DrawsInSoftware && sprite.Border == null && IsTurned(toDevice))
         {
-            turner.Draw(canvas, image, Matrix3x2.CreateScale(box / imageSize) * toDevice, tint);
+            turner.Draw(canvas, sprite, Math.Max(shown.X, shown.Y), Matrix3x2.CreateScale(box) * toDevice, tint);
             return;
         }
 
