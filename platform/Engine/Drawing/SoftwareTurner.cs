@@ -60,13 +60,6 @@ sealed class SoftwareTurner : IDisposable
         var isSoft = outline.SharpestStep <= SoftestStep * Math.Min(toDevice.X.Length(), toDevice.Y.Length());
         var halves = isSoft && area.Width * area.Height >= HalvedArea;
 
-        // Sampled at every other pixel, the picture is read from its next halving, which has just enough pixels.
-        if (halves)
-        {
-            image = sprite.ForScale(scale / 2);
-            toDevice = Matrix3x2.CreateScale(1f / image.Width, 1f / image.Height) * unitToDevice;
-            outline = outlines.GetValue(image, Outline.Of);
-        }
         if (!image.PeekPixels(source) || !Matrix3x2.Invert(toDevice, out var toImage))
             return;
         var picture = new Picture(
