@@ -11,7 +11,7 @@ public sealed class Runtime : IDisposable
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     readonly MainThreadContext context = new();
     readonly Painter painter = new();
-    SceneInfo? preparedScene;
+    bool hasLoadedScene;
 
     public Runtime(IHost host, int seed)
     {
@@ -21,6 +21,7 @@ public sealed class Runtime : IDisposable
         Seed = seed;
         current = this;
         SynchronizationContext.SetSynchronizationContext(context);
+        SceneLoader.Loaded += _ => hasLoadedScene = true;
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No game runs on this thread.");
@@ -69,9 +70,9 @@ public sealed class Runtime : IDisposable
         painter.DrawScreen(canvas, viewport);
 
         // In the frame that loads a scene, which is long anyway, and not in the frame that first shows a window.
-        if (SceneLoader.Active is { } scene && scene != preparedScene)
+        if (hasLoadedScene)
         {
-            preparedScene = scene;
+            hasLoadedScene = false;
             painter.Prepare(SceneLoader.Roots);
         }
     }
