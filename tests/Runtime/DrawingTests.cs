@@ -206,6 +206,52 @@ public class DrawingTests : StageTest
         }
     }
 
+    // Soft pictures are turned at every other pixel and smoothed up; the others pixel by pixel, and so are pictures
+    // that lie partly off the screen.
+    [Theory]
+    [InlineData("Sprites/Rays", 1040, 0, 0, 37)]
+    [InlineData("Sprites/Rays", 1040, 400, -700, 200)]
+    [InlineData("Sprites/Glow", 900, 0, 300, 10)]
+    [InlineData("Sprites/Hand", 400, -100, 0, 115)]
+    [InlineData("Sprites/Token", 120, 30, 20, 250)]
+    public void A_turned_picture_looks_as_skia_turns_it(string path, float size, float x, float y, float degrees)
+    {
+        var sprite = Resources.LoadSprite(path);
+        var tint = new Color(1, 0.8f, 0.6f, 0.9f);
+        Stage.AddChild("Turned").Sized(size).At(x, y).Turned(degrees).AddImage(sprite, tint);
+        Host.Step();
+        using var drawn = Host.Capture();
+
+        using var expected = new SKBitmap(drawn.Info);
+        using (var canvas = new SKCanvas(expected))
+        using (var filter = SKColorFilter.CreateBlendMode(new SKColor(255, 204, 153), SKBlendMode.Modulate))
+        using (var paint = new SKPaint { ColorFilter = filter, Color = SKColors.White.WithAlpha(230) })
+        {
+            canvas.Clear(drawn.GetPixel(0, 0));
+            var scale = (float)drawn.Width / Screen.Width;
+            canvas.Translate(drawn.Width / 2f + x * scale, drawn.Height / 2f - y * scale);
+            canvas.RotateDegrees(-degrees);
+            canvas.Scale(size * scale / sprite.Size.X, size * scale / sprite.Size.Y);
+            var image = sprite.Pixels;
+            var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            canvas.DrawImage(image, -image.Width / 2f, -image.Height / 2f, smooth, paint);
+        }
+
+        var differences = new List<int>();
+        for (var row = 0; row < drawn.Height; row++)
+        {
+            for (var column = 0; column < drawn.Width; column++)
+            {
+                var (one, other) = (drawn.GetPixel(column, row), expected.GetPixel(column, row));
+                differences.Add(new[] { one.Red - other.Red, one.Green - other.Green, one.Blue - other.Blue }
+                    .Max(Math.Abs));
+            }
+        }
+        differences.Sort();
+        Assert.InRange(differences.Average(), 0, 1.5);
+        Assert.InRange(differences[differences.Count * 999 / 1000], 0, 16);
+    }
+
     [Fact]
     public void A_source_delays_replaces_and_mutes_its_clip()
     {

@@ -11,6 +11,7 @@ public sealed class Runtime : IDisposable
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     readonly MainThreadContext context = new();
     readonly Painter painter = new();
+    bool hasLoadedScene;
 
     public Runtime(IHost host, int seed)
     {
@@ -20,6 +21,7 @@ public sealed class Runtime : IDisposable
         Seed = seed;
         current = this;
         SynchronizationContext.SetSynchronizationContext(context);
+        SceneLoader.Loaded += _ => hasLoadedScene = true;
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No game runs on this thread.");
@@ -63,7 +65,17 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Draws the screen into a rectangle of the canvas, given in whole device pixels.</summary>
-    public void Draw(SKCanvas canvas, SKRect viewport) => painter.DrawScreen(canvas, viewport);
+    public void Draw(SKCanvas canvas, SKRect viewport)
+    {
+        painter.DrawScreen(canvas, viewport);
+
+        // In the frame that loads a scene, which is long anyway, and not in the frame that first shows a window.
+        if (hasLoadedScene)
+        {
+            hasLoadedScene = false;
+            painter.Prepare(SceneLoader.Roots);
+        }
+    }
 
     public void SetBackground(bool inBackground)
     {

@@ -15,8 +15,13 @@ sealed class Painter : IDisposable
     readonly SKPaint cut = new() { BlendMode = SKBlendMode.DstIn };
     readonly SKRoundRect clipShape = new();
     readonly SpriteBrush brush = new();
+    readonly SKPixmap screenPixels = new();
+
+    // The restore points of the layers begun and not yet ended, which the screen's pixels show only afterwards.
+    readonly Stack<int> layers = new();
 
     SKCanvas canvas = null!;
+    SKPixmap? directTarget;
     SKRectI screen;
     Image? backdrop;
     Matrix3x2 worldToDevice;
@@ -32,6 +37,10 @@ sealed class Painter : IDisposable
         (canvas, brush.WindowScale) = (target, viewport.Height / Screen.Height);
         (screen, backdrop, backdropFills, veil) = (SKRectI.Round(viewport), Camera.Main?.Backdrop, false, Color.Clear);
         brush.DrawsInSoftware = canvas.Context == null;
+        layers.Clear();
+        brush.Target = brush.DrawsInSoftware && canvas.Surface?.PeekPixels(screenPixels) == true
+            && screenPixels.ColorType == SKImageInfo.PlatformColorType ? screenPixels : null;
+        directTarget = brush.Target;
         var screenToDevice =
             new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -brush.WindowScale, viewport.Left, viewport.Bottom);
         var restorePoint = canvas.Save();
@@ -48,7 +57,24 @@ sealed class Painter : IDisposable
             DrawTree(layer.Object, CanvasGroup.Combined(layer.Transform.Parent).Alpha);
         }
         canvas.RestoreToCount(restorePoint);
+        brush.Target = null;
         Surround = new Surround(backdropFills ? backdrop!.Sprite : null, ground, veil);
+    }
+
+    /// <summary>
+    /// Decodes the pictures of every image in the scene, shown or hidden, at the size at which they will be drawn, so
+    /// that a window opening later shows them at once instead of decoding them all in one frame.
+    /// </summary>
+    public void Prepare(IEnumerable<SceneObject> roots)
+    {
+        if (brush.WindowScale <= 0)
+            return;
+        foreach (var image in roots.SelectMany(root => root.GetAllInChildren<Image>()))
+        {
+            var rect = image.Transform.Rect;
+            if (image.Sprite is { } sprite && rect.Width > 0 && rect.Height > 0)
+                sprite.Prepare(brush.WindowScale * Math.Max(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y));
+        }
     }
 
     /// <summary>Draws from here on in the space of a rectangle.</summary>
@@ -66,14 +92,21 @@ sealed class Painter : IDisposable
         return restorePoint;
     }
 
-    public void Restore(int restorePoint) => canvas.RestoreToCount(restorePoint);
+    public void Restore(int restorePoint)
+    {
+        canvas.RestoreToCount(restorePoint);
+        while (layers.TryPeek(out var layer) && layer >= restorePoint)
+            layers.Pop();
+        if (layers.Count == 0)
+            brush.Target = directTarget;
+    }
 
-    public void BeginLayer() => canvas.SaveLayer();
+    public void BeginLayer() => BeginLayer(null);
 
     /// <summary>Keeps of the current layer only what a sprite covers.</summary>
     public void CutLayer(Sprite sprite, Rect rect, bool atRest)
     {
-        canvas.SaveLayer(cut);
+        BeginLayer(cut);
         alpha = 1;
         DrawSprite(sprite, rect, Color.White, atRest ? Stillness.HueAndPlace : Stillness.Hue);
     }
@@ -124,8 +157,14 @@ sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        foreach (var resource in (ReadOnlySpan<IDisposable>)[fill, stroke, cut, clipShape, brush])
+        foreach (var resource in (ReadOnlySpan<IDisposable>)[fill, stroke, cut, clipShape, brush, screenPixels])
             resource.Dispose();
+    }
+
+    void BeginLayer(SKPaint? paint)
+    {
+        layers.Push(paint == null ? canvas.SaveLayer() : canvas.SaveLayer(paint));
+        brush.Target = null;
     }
 
     static bool HasArea(Vector3 scale) => float.IsNormal(scale.X * scale.Y);

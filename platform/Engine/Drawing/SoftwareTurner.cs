@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using SkiaSharp;
@@ -7,37 +8,81 @@ namespace Engine;
 /// <summary>Turns and tints a picture on a pad of its own, which Skia then has only to copy.</summary>
 /// <remarks>
 /// Skia's software route for a turned picture works in floating point and is five times slower, which shows when fifty
-/// tiles tumble at once. A graphics card needs none of this.
+/// tiles tumble at once. A graphics card needs none of this. Each row of the pad is sampled only where the picture can
+/// show: within its rectangle, and within the circle around its middle outside which it is clear, so that a round
+/// picture such as a sunburst costs what its disc covers and not the square that holds it turned.
 /// </remarks>
 sealed class SoftwareTurner : IDisposable
 {
     const int FractionBits = 16;
+    const int One = 1 << FractionBits;
     const int PadStep = 256;
 
+    static readonly Vector2 Centre = new(0.5f);
+
+    // In pixels of the picture: how far a sample reaches past a pixel that it blends, with room for rounding.
+    const float SampleReach = 1.5f;
+
+    // A picture that covers this many device pixels, and whose channels change by at most this much from one device
+    // pixel to the next, is sampled at every other pixel and smoothed up: it has no detail that this would lose.
+    const int HalvedArea = 128 * 128;
+    const int SoftestStep = 72;
+
     readonly SKPixmap source = new();
-    readonly SKPaint paint = new();
+    readonly SKPaint paint = new() { Color = SKColors.White };
+    readonly ConditionalWeakTable<SKImage, Outline> outlines = new();
+    uint[] halfPad = [];
+    int[] halfSpans = [];
     SKBitmap? padPixels;
     SKImage? pad;
 
-    public void Draw(SKCanvas canvas, SKImage image, Matrix3x2 toDevice, SKColor tint)
+    /// <param name="scale">Device pixels for a pixel of the sprite, which chooses the halving to sample.</param>
+    /// <param name="unitToDevice">Places the square from (0, 0) to (1, 1) that the sprite fills.</param>
+    public void Draw(SKCanvas canvas, Sprite sprite, float scale, Matrix3x2 unitToDevice, SKColor tint)
     {
-        var area = SKRectI.Intersect(Cover(image, toDevice), canvas.DeviceClipBounds);
-        if (area.IsEmpty || !Matrix3x2.Invert(toDevice, out var toImage) || !image.PeekPixels(source))
+        var image = sprite.ForScale(scale);
+        var toDevice = Matrix3x2.CreateScale(1f / image.Width, 1f / image.Height) * unitToDevice;
+
+        // Pieces that have flown off the screen are many, and cost only this.
+        var clip = canvas.DeviceClipBounds;
+        var whole = new Vector2(image.Width, image.Height).Length() / 2;
+        if (SKRectI.Intersect(Cover(image, toDevice, whole), clip).IsEmpty)
             return;
-        MakeRoom(area.Size);
+        var outline = outlines.GetValue(image, Outline.Of);
+        var area = SKRectI.Intersect(Cover(image, toDevice, outline.Radius + SampleReach), clip);
+        if (area.IsEmpty)
+            return;
 
-        var pixels = MemoryMarshal.Cast<byte, uint>(padPixels!.GetPixelSpan());
-        var centre = new Vector2(0.5f);
-        for (var row = 0; row < area.Height; row++)
-        {
-            var start = Vector2.Transform(new Vector2(area.Left, area.Top + row) + centre, toImage) - centre;
-            SampleRow(pixels.Slice(row * padPixels.Width, area.Width), start, toImage.X, Factors(tint));
-        }
+        var direct = Target != null && canvas.IsClipRect;
+        var pixels = direct ? MemoryMarshal.Cast<byte, uint>(Target!.GetPixelSpan()) : ClearedPad(area.Size);
+        var (stride, origin) = direct ? (Target!.RowBytes / sizeof(uint), area.Location) : (padPixels!.Width, default);
+        var target = new Surface(pixels, stride, origin);
+        var isSoft = outline.SharpestStep <= SoftestStep * Math.Min(toDevice.X.Length(), toDevice.Y.Length());
+        var halves = isSoft && area.Width * area.Height >= HalvedArea;
 
-        paint.Color = SKColors.White.WithAlpha(tint.Alpha);
+        if (!image.PeekPixels(source) || !Matrix3x2.Invert(toDevice, out var toImage))
+            return;
+        var picture = new Picture(
+            MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan()), source.Width, source.Height,
+            source.RowBytes / sizeof(uint), new Vector2(image.Width - 1, image.Height - 1) / 2,
+            outline.Radius + SampleReach);
+        var (left, right) = halves
+            ? DrawHalved(picture, toImage, area, Factors(tint), target)
+            : DrawWhole(picture, toImage, area, Factors(tint), target);
+        if (direct || left >= right)
+            return;
+
+        var shown = SKRectI.Create(area.Left + left, area.Top, right - left, area.Height);
         canvas.ResetMatrix();
-        canvas.DrawImage(pad, SKRect.Create(area.Size), area, SKSamplingOptions.Default, paint);
+        var padArea = SKRect.Create(left, 0, shown.Width, shown.Height);
+        canvas.DrawImage(pad, padArea, shown, SKSamplingOptions.Default, paint);
     }
+
+    /// <summary>
+    /// The pixels of the canvas, while it draws straight into them with a rectangular clip and no layer: then the
+    /// turned picture is blended into them, with no pad and no copy.
+    /// </summary>
+    public SKPixmap? Target { get; set; }
 
     public void Dispose()
     {
@@ -47,71 +92,374 @@ sealed class SoftwareTurner : IDisposable
         padPixels?.Dispose();
     }
 
-    static SKRectI Cover(SKImage image, Matrix3x2 toDevice)
+    /// <summary>Every row of the picture, turned and placed, blended pixel by pixel.</summary>
+    static (int Left, int Right) DrawWhole(
+        in Picture picture, Matrix3x2 toImage, SKRectI area, Vector128<ushort> tint, in Surface target)
     {
-        var half = new Vector2(image.Width, image.Height) / 2;
-        var reach = Vector2.Abs(toDevice.X * half.X) + Vector2.Abs(toDevice.Y * half.Y);
-        return SKRectI.Ceiling(
-            Rect.Around(Vector2.Transform(half, toDevice), 2 * reach).Inset(-1).ToSkia(), outwards: true);
+        var (left, right) = (area.Width, 0);
+        for (var row = 0; row < area.Height; row++)
+        {
+            var start = Vector2.Transform(new Vector2(area.Left, area.Top + row) + Centre, toImage) - Centre;
+            var (from, to) = Span(start, toImage.X, picture, area.Width);
+            if (from >= to)
+                continue;
+            var line = target.Row(row, area.Width);
+            BlendRow<OverDrawn>(picture, line[from..to], start + toImage.X * from, toImage.X, tint);
+            (left, right) = (Math.Min(left, from), Math.Max(right, to));
+        }
+        return (left, right);
     }
 
-    /// <summary>The tint as 256ths, in the order of a pixel's channels.</summary>
+    /// <summary>
+    /// The picture sampled at the corners of every other pixel, onto a pad of a quarter of the pixels, and then
+    /// smoothed up onto the target: each pixel takes its four nearest samples, weighed by nearness.
+    /// </summary>
+    (int Left, int Right) DrawHalved(
+        in Picture picture, Matrix3x2 toImage, SKRectI area, Vector128<ushort> tint, in Surface target)
+    {
+        var (width, height) = (area.Width / 2 + 2, area.Height / 2 + 2);
+        if (halfPad.Length < width * height)
+            halfPad = new uint[width * height];
+        if (halfSpans.Length < 2 * height)
+            halfSpans = new int[2 * height];
+        var samples = halfPad.AsSpan(0, width * height);
+        samples.Clear();
+
+        // Sample (i, j) is the picture at the device point (left + 2i, top + 2j), a corner of four pixels.
+        for (var j = 0; j < height; j++)
+        {
+            var start = Vector2.Transform(new Vector2(area.Left, area.Top + 2 * j), toImage) - Centre;
+            var (from, to) = Span(start, 2 * toImage.X, picture, width);
+            (halfSpans[2 * j], halfSpans[2 * j + 1]) = (from, to);
+            if (from < to)
+                BlendRow<OntoClear>(picture, samples.Slice(j * width + from, to - from), start + 2 * toImage.X * from,
+                    2 * toImage.X, tint);
+        }
+
+        var (left, right) = (area.Width, 0);
+        for (var row = 0; row < area.Height; row++)
+        {
+            var (j, below) = (row >> 1, (row & 1) == 0 ? (ushort)1 : (ushort)3);
+            var from = Math.Min(halfSpans[2 * j], halfSpans[2 * j + 2]);
+            var to = Math.Max(halfSpans[2 * j + 1], halfSpans[2 * j + 3]);
+            if (from >= to)
+                continue;
+            var (first, last) = (Math.Max(0, 2 * from - 2), Math.Min(area.Width, 2 * to));
+            SmoothRow(samples.Slice(j * width, 2 * width), width, below, target.Row(row, area.Width), first, last);
+            (left, right) = (Math.Min(left, first), Math.Max(right, last));
+        }
+        return (left, right);
+    }
+
+    /// <summary>
+    /// Lays a row of pixels, from <paramref name="first"/> to <paramref name="last"/>, over the target, two at a time:
+    /// both lie between the same two columns of samples, a quarter and three quarters of the way.
+    /// </summary>
+    static void SmoothRow(ReadOnlySpan<uint> samples, int width, ushort below, Span<uint> row, int first, int last)
+    {
+        var above = (ushort)(4 - below);
+        ref var upper = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(samples));
+        ref var lower = ref Unsafe.Add(ref upper, width * sizeof(uint));
+        ref var pixels = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(row));
+        for (var x = first & ~1; x < last; x += 2)
+        {
+            var offset = x / 2 * sizeof(uint);
+            var (top, bottom) =
+                (Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref upper, offset)),
+                    Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref lower, offset)));
+            if ((top | bottom) == 0)
+                continue;
+            var column = (Widen(top) * above + Widen(bottom) * below) >> 2;
+            var across = Vector128.Shuffle(column.AsUInt64(), Vector128.Create(1ul, 0)).AsUInt16();
+            var pair = (column * 3 + across) >> 2;
+            ref var place = ref Unsafe.Add(ref pixels, x * sizeof(uint));
+            if (x + 1 < last)
+                Unsafe.WriteUnaligned(ref place, Over(pair, Unsafe.ReadUnaligned<ulong>(ref place)));
+            else
+                Unsafe.WriteUnaligned(ref place, (uint)Over(pair, Unsafe.ReadUnaligned<uint>(ref place)));
+        }
+    }
+
+    /// <summary>Two premultiplied pixels, widened, laid over two others.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static ulong Over(Vector128<ushort> top, ulong bottom)
+    {
+        var opacity = Vector128.Shuffle(top, Vector128.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7));
+        var kept = Widen(bottom) * (Vector128.Create((ushort)256) - opacity) >> 8;
+        var sum = top + kept;
+        return Vector128.Narrow(sum, sum).AsUInt64().ToScalar();
+    }
+
+    /// <summary>The device pixels that hold the picture's circle, turned and placed.</summary>
+    static SKRectI Cover(SKImage image, Matrix3x2 toDevice, float radius)
+    {
+        var half = new Vector2(image.Width, image.Height) / 2;
+        var centre = Vector2.Transform(half, toDevice);
+        var (x, y) = (toDevice.X, toDevice.Y);
+        var square = Vector2.Abs(x * half.X) + Vector2.Abs(y * half.Y);
+        var circle = radius * new Vector2(MathF.Sqrt(x.X * x.X + y.X * y.X), MathF.Sqrt(x.Y * x.Y + y.Y * y.Y));
+        return SKRectI.Ceiling(
+            Rect.Around(centre, 2 * Vector2.Min(square, circle)).Inset(-1).ToSkia(), outwards: true);
+    }
+
+    /// <summary>
+    /// The pixels of a row whose samples, from <paramref name="start"/> on in steps of <paramref name="step"/>, fall
+    /// within the picture's circle. The rectangle is watched pixel by pixel.
+    /// </summary>
+    static (int From, int To) Span(Vector2 start, Vector2 step, in Picture picture, int width)
+    {
+        // |start - middle + i * step| < radius, solved for i.
+        var (offset, radius) = (start - picture.Middle, picture.Radius);
+        var (a, b, c) = (step.LengthSquared(), 2 * Vector2.Dot(offset, step), offset.LengthSquared() - radius * radius);
+        var discriminant = b * b - 4 * a * c;
+        if (a <= 0 || discriminant <= 0)
+            return (0, 0);
+        var root = MathF.Sqrt(discriminant);
+        var from = (int)Math.Clamp(MathF.Floor((-b - root) / (2 * a)), 0, width);
+        var to = (int)Math.Clamp(MathF.Ceiling((-b + root) / (2 * a)) + 1, from, width);
+        return (from, to);
+    }
+
+    /// <summary>The tint and its opacity as 256ths, in the order of a pixel's channels.</summary>
     static Vector128<ushort> Factors(SKColor tint)
     {
         var (first, third) = SKImageInfo.PlatformColorType == SKColorType.Bgra8888
             ? (tint.Blue, tint.Red)
             : (tint.Red, tint.Blue);
-        return Vector128.Create(first, tint.Green, third, 255, 0, 0, 0, (ushort)0) + Vector128<ushort>.One;
+        var opacity = tint.Alpha + 1;
+        ushort Share(byte channel) => (ushort)((channel + 1) * opacity >> 8);
+        return Vector128.Create(Share(first), Share(tint.Green), Share(third), Share(255), 0, 0, 0, (ushort)0);
     }
 
     /// <summary>A pixel and its right neighbour. Beyond the picture all is clear, which smooths its edges.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static ulong Pair(ReadOnlySpan<uint> line, int x) =>
         (x >= 0 ? line[x] : 0) | (x + 1 < line.Length ? (ulong)line[x + 1] << 32 : 0);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector128<ushort> Widen(ulong pair) => Vector128.WidenLower(Vector128.CreateScalar(pair).AsByte());
 
     /// <summary>Blends by the top eight bits of a coordinate's fraction.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector128<ushort> Blend(Vector128<ushort> from, Vector128<ushort> to, int coordinate)
     {
         var share = (byte)(coordinate >> (FractionBits - 8));
         return (from * (ushort)(256 - share) + to * share) >> 8;
     }
 
-    void SampleRow(Span<uint> row, Vector2 start, Vector2 step, Vector128<ushort> tint)
+    /// <summary>A premultiplied pixel laid over another.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static uint Over(uint top, uint bottom)
     {
-        const int one = 1 << FractionBits;
-        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
-        var (width, height, stride) = (source.Width, source.Height, source.RowBytes / sizeof(uint));
-        var (u, v, uStep, vStep) =
-            ((int)(start.X * one), (int)(start.Y * one), (int)(step.X * one), (int)(step.Y * one));
+        var opacity = top >> 24;
+        if (opacity == 0)
+            return bottom;
+        if (opacity == 255)
+            return top;
+        var under = Vector128.WidenLower(Vector128.CreateScalar(bottom).AsByte());
+        var kept = under * (ushort)(256 - opacity) >> 8;
+        return top + Vector128.Narrow(kept, kept).AsUInt32().ToScalar();
+    }
 
-        row.Clear();
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static uint Sample(ulong upper, ulong lower, int u, int v, Vector128<ushort> tint)
+    {
+        var left = Blend(Widen(upper), Widen(lower), v);
+        var right = Vector128.Shuffle(left.AsUInt64(), Vector128<ulong>.One).AsUInt16();
+        var pixel = Blend(left, right, u) * tint >> 8;
+        return Vector128.Narrow(pixel, pixel).AsUInt32().ToScalar();
+    }
+
+    /// <summary>The steps <c>i</c> for which <c>value + i * step</c> lies in [0, <paramref name="limit"/>).</summary>
+    static (int From, int To) Within(int value, int step, int limit)
+    {
+        var (low, high) = ((double)-value, (double)limit - 1 - value);
+        if (step == 0)
+            return low <= 0 && high >= 0 ? (0, int.MaxValue) : (0, 0);
+        var (first, last) = step > 0 ? (low / step, high / step) : (high / step, low / step);
+        return ((int)Math.Clamp(Math.Ceiling(first), 0, int.MaxValue),
+            (int)Math.Clamp(Math.Floor(last) + 1, 0, int.MaxValue));
+    }
+
+    static void BlendRow<TPlacing>(
+        in Picture picture, Span<uint> row, Vector2 start, Vector2 step, Vector128<ushort> tint)
+        where TPlacing : struct, IPlacing
+    {
+        var (width, height, stride) = (picture.Width, picture.Height, picture.Stride);
+        var (u, v, uStep, vStep) =
+            ((int)(start.X * One), (int)(start.Y * One), (int)(step.X * One), (int)(step.Y * One));
+
+        // Inside, where all four pixels of a sample are the picture's, no edge needs watching.
+        var across = Within(u, uStep, (width - 1) << FractionBits);
+        var down = Within(v, vStep, (height - 1) << FractionBits);
+        var from = Math.Min(Math.Max(across.From, down.From), row.Length);
+        var to = Math.Clamp(Math.Min(across.To, down.To), from, row.Length);
+
+        BlendAtEdge<TPlacing>(picture, row[..from], u, v, uStep, vStep, tint);
+        BlendInside<TPlacing>(
+            ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(picture.Pixels)), stride * sizeof(uint),
+            row[from..to], u + from * uStep, v + from * vStep, uStep, vStep, tint);
+        BlendAtEdge<TPlacing>(picture, row[to..], u + to * uStep, v + to * vStep, uStep, vStep, tint);
+    }
+
+    static void BlendAtEdge<TPlacing>(
+        in Picture picture, Span<uint> row, int u, int v, int uStep, int vStep, Vector128<ushort> tint)
+        where TPlacing : struct, IPlacing
+    {
+        for (var i = 0; i < row.Length; i++, u += uStep, v += vStep)
+            row[i] = TPlacing.Place(SampleAtEdge(picture, u, v, tint), row[i]);
+    }
+
+    static void BlendInside<TPlacing>(
+        ref byte origin, int rowBytes, Span<uint> row, int u, int v, int uStep, int vStep, Vector128<ushort> tint)
+        where TPlacing : struct, IPlacing
+    {
+        ref var target = ref MemoryMarshal.GetReference(row);
         for (var i = 0; i < row.Length; i++, u += uStep, v += vStep)
         {
-            var (x, y) = (u >> FractionBits, v >> FractionBits);
-            if (x < -1 || x >= width || y < -1 || y >= height)
-                continue;
-            var upper = y >= 0 ? Pair(pixels.Slice(y * stride, width), x) : 0;
-            var lower = y + 1 < height ? Pair(pixels.Slice((y + 1) * stride, width), x) : 0;
+            var offset = (v >> FractionBits) * rowBytes + (u >> FractionBits) * sizeof(uint);
+            ref var corner = ref Unsafe.Add(ref origin, offset);
+            var upper = Unsafe.ReadUnaligned<ulong>(ref corner);
+            var lower = Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref corner, rowBytes));
             if ((upper | lower) == 0)
                 continue;
-
-            var left = Blend(Widen(upper), Widen(lower), v);
-            var right = Vector128.Shuffle(left.AsUInt64(), Vector128<ulong>.One).AsUInt16();
-            var pixel = Blend(left, right, u) * tint >> 8;
-            row[i] = Vector128.Narrow(pixel, pixel).AsUInt32().ToScalar();
+            ref var pixel = ref Unsafe.Add(ref target, i);
+            pixel = TPlacing.Place(Sample(upper, lower, u, v, tint), pixel);
         }
     }
 
-    void MakeRoom(SKSizeI size)
+    /// <summary>How a sample joins what the row already holds.</summary>
+    interface IPlacing
+    {
+        static abstract uint Place(uint sample, uint under);
+    }
+
+    /// <summary>Over the pixels of a picture already drawn.</summary>
+    readonly struct OverDrawn : IPlacing
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static uint Place(uint sample, uint under) => SoftwareTurner.Over(sample, under);
+    }
+
+    /// <summary>Onto clear pixels, where each is sampled once: the sample is the pixel.</summary>
+    readonly struct OntoClear : IPlacing
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static uint Place(uint sample, uint under) => sample;
+    }
+
+    /// <summary>A sample near or past the picture's edge, beyond which all is clear.</summary>
+    static uint SampleAtEdge(in Picture picture, int u, int v, Vector128<ushort> tint)
+    {
+        var (x, y) = (u >> FractionBits, v >> FractionBits);
+        var (width, height, stride) = (picture.Width, picture.Height, picture.Stride);
+        if (x < -1 || x >= width || y < -1 || y >= height)
+            return 0;
+        var upper = y >= 0 ? Pair(picture.Pixels.Slice(y * stride, width), x) : 0;
+        var lower = y + 1 < height ? Pair(picture.Pixels.Slice((y + 1) * stride, width), x) : 0;
+        return (upper | lower) == 0 ? 0 : Sample(upper, lower, u, v, tint);
+    }
+
+    /// <summary>The pixels of the picture being turned, read from Skia once for all its rows.</summary>
+    /// <param name="Middle">The middle, counted in pixels from the centre of the first.</param>
+    /// <param name="Radius">How far from the middle a sample may not be clear.</param>
+    readonly ref struct Picture(
+        ReadOnlySpan<uint> pixels, int width, int height, int stride, Vector2 middle, float radius)
+    {
+        public ReadOnlySpan<uint> Pixels { get; } = pixels;
+
+        public int Width { get; } = width;
+
+        public int Height { get; } = height;
+
+        public int Stride { get; } = stride;
+
+        public Vector2 Middle { get; } = middle;
+
+        public float Radius { get; } = radius;
+    }
+
+    /// <summary>Where the rows of the target lie: the canvas's own pixels, or the pad.</summary>
+    readonly ref struct Surface(Span<uint> pixels, int stride, SKPointI origin)
+    {
+        readonly Span<uint> pixels = pixels;
+
+        public Span<uint> Row(int row, int width) => pixels.Slice((origin.Y + row) * stride + origin.X, width);
+    }
+
+    /// <summary>What the turner learns of a picture once: how far it reaches, and how sharp its edges are.</summary>
+    /// <param name="Radius">The distance from the middle beyond which all its pixels are clear.</param>
+    /// <param name="SharpestStep">The most that a channel changes between two neighbouring pixels, of 255.</param>
+    sealed record Outline(float Radius, int SharpestStep)
+    {
+        public static Outline Of(SKImage image)
+        {
+            using var pixmap = image.PeekPixels();
+            var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+            var stride = pixmap.RowBytes / sizeof(uint);
+            var middle = new Vector2(pixmap.Width - 1, pixmap.Height - 1) / 2;
+            var (furthest, sharpest) = (0f, 0);
+            ReadOnlySpan<uint> above = [];
+            for (var y = 0; y < pixmap.Height; y++, above = pixels.Slice((y - 1) * stride, pixmap.Width))
+            {
+                var line = pixels.Slice(y * stride, pixmap.Width);
+                sharpest = Math.Max(sharpest, Math.Max(Step(line, above), Step(line[1..], line[..^1])));
+                var (first, last) = (line.IndexOfAnyExcept(0u), line.LastIndexOfAnyExcept(0u));
+                if (first < 0)
+                    continue;
+                var (dx, dy) = (Math.Max(middle.X - first, last - middle.X), y - middle.Y);
+                furthest = Math.Max(furthest, MathF.Sqrt(dx * dx + dy * dy));
+            }
+
+            // Beyond the picture all is clear, so its edges count as steps too: the top one is counted above.
+            for (var y = 0; y < pixmap.Height; y++)
+            {
+                var line = pixels.Slice(y * stride, pixmap.Width);
+                sharpest = Math.Max(sharpest, Math.Max(Largest(line[0]), Largest(line[^1])));
+            }
+            sharpest = Math.Max(sharpest, Step(above, []));
+            return new Outline(furthest, sharpest);
+        }
+
+        /// <summary>The largest difference between a channel of one row and the same channel of the other.</summary>
+        /// <remarks>A missing row counts as clear.</remarks>
+        static int Step(ReadOnlySpan<uint> row, ReadOnlySpan<uint> other)
+        {
+            var one = MemoryMarshal.AsBytes(row);
+            var two = MemoryMarshal.AsBytes(other);
+            var largest = Vector128<byte>.Zero;
+            var i = 0;
+            for (; i + Vector128<byte>.Count <= one.Length; i += Vector128<byte>.Count)
+            {
+                var a = Vector128.Create(one.Slice(i, Vector128<byte>.Count));
+                var b = two.IsEmpty ? Vector128<byte>.Zero : Vector128.Create(two.Slice(i, Vector128<byte>.Count));
+                largest = Vector128.Max(largest, Vector128.Max(a, b) - Vector128.Min(a, b));
+            }
+            var step = 0;
+            for (var lane = 0; lane < Vector128<byte>.Count; lane++)
+                step = Math.Max(step, largest[lane]);
+            for (; i < one.Length; i++)
+                step = Math.Max(step, Math.Abs(one[i] - (two.IsEmpty ? 0 : two[i])));
+            return step;
+        }
+
+        static int Largest(uint pixel) => Step([pixel], []);
+    }
+
+    Span<uint> ClearedPad(SKSizeI size)
     {
         var side = Math.Max(size.Width, size.Height);
-        if (padPixels?.Width >= side)
-            return;
-        pad?.Dispose();
-        padPixels?.Dispose();
-        side += PadStep - side % PadStep;
-        padPixels = new SKBitmap(side, side);
-        pad = SKImage.FromPixels(padPixels.Info, padPixels.GetPixels());
+        if (padPixels?.Width < side || padPixels == null)
+        {
+            pad?.Dispose();
+            padPixels?.Dispose();
+            side += PadStep - side % PadStep;
+            padPixels = new SKBitmap(side, side);
+            pad = SKImage.FromPixels(padPixels.Info, padPixels.GetPixels());
+        }
+        var pixels = MemoryMarshal.Cast<byte, uint>(padPixels.GetPixelSpan());
+        for (var row = 0; row < size.Height; row++)
+            pixels.Slice(row * padPixels.Width, size.Width).Clear();
+        return pixels;
     }
 }

@@ -7,13 +7,16 @@ namespace Engine;
 public sealed class Sprite
 {
     readonly string file;
-    readonly List<SKImage> halvings = [];
+    // By the number of times halved; a photograph may be decoded straight at a fraction, so some may be missing.
+    readonly List<SKImage?> halvings = [];
 
     internal Sprite(string file, SpriteBorder? border)
     {
         (this.file, Border, Name) = (file, border, Path.GetFileNameWithoutExtension(file));
         using var codec = SKCodec.Create(file);
         Size = codec == null ? Vector2.One : new Vector2(codec.Info.Width, codec.Info.Height);
+        Info = new SKImageInfo((int)Size.X, (int)Size.Y, SKImageInfo.PlatformColorType,
+            codec?.Info.IsOpaque == true ? SKAlphaType.Opaque : SKAlphaType.Premul);
     }
 
     public string Name { get; }
@@ -22,6 +25,9 @@ public sealed class Sprite
     public Vector2 Size { get; }
 
     public SKImage Pixels => Halved(0);
+
+    /// <summary>The size and the kind of the pixels, known before they are decoded.</summary>
+    internal SKImageInfo Info { get; }
 
     internal SpriteBorder? Border { get; }
 
@@ -58,29 +64,65 @@ public sealed class Sprite
         return Halved(times);
     }
 
+    /// <summary>Decodes the picture now, and halves it as drawing it at a scale will need.</summary>
+    public void Prepare(float scale = 1) => ForScale(scale);
+
     internal void Release()
     {
         Rasters.Clear();
-        halvings.ForEach(image => image.Dispose());
+        halvings.ForEach(image => image?.Dispose());
         halvings.Clear();
     }
 
     SKImage Halved(int times)
     {
         while (halvings.Count <= times)
+            halvings.Add(null);
+        if (halvings[times] is { } known)
+            return known;
+
+        var finer = times - 1;
+        while (finer >= 0 && halvings[finer] == null)
+            finer--;
+        using var bitmap = times == 0 ? Decode()
+            : finer >= 0 ? HalveFrom(halvings[finer]!, times - finer)
+            : DecodeReduced(times) ?? HalveFrom(Halved(0), times);
+        bitmap.SetImmutable();
+        return halvings[times] = SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>The picture decoded at once at its size halved so often, where its file allows that.</summary>
+    SKBitmap? DecodeReduced(int times)
+    {
+        using var codec = SKCodec.Create(file);
+        var size = new SKSizeI((int)Size.X >> times, (int)Size.Y >> times);
+        if (codec == null || codec.GetScaledDimensions(1f / (1 << times)) != size)
+            return null;
+        var bitmap = new SKBitmap(Info.WithSize(size.Width, size.Height));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success)
+            return bitmap;
+        bitmap.Dispose();
+        return null;
+    }
+
+    /// <summary>A kept halving halved further; the steps between are not kept.</summary>
+    static SKBitmap HalveFrom(SKImage image, int times)
+    {
+        var half = Halve(image);
+        while (--times > 0)
         {
-            using var bitmap = halvings.Count == 0 ? Decode() : Halve(halvings[^1]);
-            bitmap.SetImmutable();
-            halvings.Add(SKImage.FromBitmap(bitmap));
+            using var step = SKImage.FromBitmap(half);
+            var next = Halve(step);
+            half.Dispose();
+            half = next;
         }
-        return halvings[times];
+        return half;
     }
 
     SKBitmap Decode()
     {
         using var codec = SKCodec.Create(file);
-        var alpha = codec?.Info.IsOpaque == true ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var info = new SKImageInfo((int)Size.X, (int)Size.Y, SKImageInfo.PlatformColorType, alpha);
+        var info = Info;
         var bitmap = new SKBitmap(info);
         if (codec?.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
         {

@@ -30,6 +30,13 @@ sealed class SpriteBrush : IDisposable
 
     public bool DrawsInSoftware { get; set; }
 
+    /// <summary>The pixels that the canvas draws into, while a turned picture may be blended into them.</summary>
+    public SKPixmap? Target
+    {
+        get => turner.Target;
+        set => turner.Target = value;
+    }
+
     /// <summary>Fills a box, whose top-left corner is the origin of <paramref name="toDevice"/>.</summary>
     public void Draw(SKCanvas canvas, Sprite sprite, Vector2 box, Matrix3x2 toDevice, SKColor tint, Stillness stillness)
     {
@@ -77,7 +84,7 @@ sealed class SpriteBrush : IDisposable
             return false;
         if (finished == null)
         {
-            using var surface = SKSurface.Create(sprite.Pixels.Info.WithSize(key.Width, key.Height));
+            using var surface = SKSurface.Create(sprite.Info.WithSize(key.Width, key.Height));
             Resample(surface.Canvas, sprite, box, Matrix3x2.CreateScale(pixels / box), key.Tint, Stillness.Hue);
             finished = sprite.Rasters.Add(key, surface.Snapshot());
         }
@@ -100,7 +107,7 @@ sealed class SpriteBrush : IDisposable
         var imageSize = new Vector2(image.Width, image.Height);
         if (DrawsInSoftware && sprite.Border == null && IsTurned(toDevice))
         {
-            turner.Draw(canvas, image, Matrix3x2.CreateScale(box / imageSize) * toDevice, tint);
+            turner.Draw(canvas, sprite, Math.Max(shown.X, shown.Y), Matrix3x2.CreateScale(box) * toDevice, tint);
             return;
         }
 

@@ -1,7 +1,9 @@
 using System.Diagnostics;
+using Engine;
 using Game;
 using Game.Data;
 using Game.Enums;
+using Game.UI;
 
 namespace Playtest.Bench;
 
@@ -30,10 +32,18 @@ static class BenchRun
 
         var reference = ReferenceFrame.MedianMilliseconds();
         var dragging = Dragging().Percentile(50);
-        var slowest = WholeLevel().Concat(HomepageWindows()).Percentile(99);
+        var whole = WholeLevel();
+        var frames = whole.Concat(HomepageWindows()).ToList();
+        var slowest = frames.Percentile(99);
+        var playing = whole.Where(frame => frame.Sight == FrameMeter.Sight.Level).Percentile(50);
+        var completion = whole.Where(frame => frame.Sight == FrameMeter.Sight.Completion).Percentile(50);
+        var longest = frames.Where(frame => !frame.LoadsScene).Max(frame => frame.Milliseconds);
         Console.WriteLine($"The reference frame takes {reference:0.00} ms.");
         Report($"Median frame while dragging ({dragging:0.00} ms)", dragging / reference, 2, "x reference");
-        Report($"99th-percentile frame ({slowest:0.00} ms)", slowest / reference, 6, "x reference");
+        Report($"99th-percentile frame ({slowest:0.00} ms)", slowest / reference, 4, "x reference");
+        Report($"Completion screen ({completion:0.00} ms) over level ({playing:0.00} ms)", completion / playing, 2.5,
+            "x");
+        Report("Longest frame that loads no scene", longest, 16, "ms");
         Report("Allocation, idle in a level", IdleBytes(Player.AtLevel(largeLevel)), 100, "bytes a frame");
         Report("Allocation, idle on the homepage", IdleBytes(Player.OnHomepage(largeLevel)), 100, "bytes a frame");
         Report("Loading a level's scene", SceneLoad(), 100, "ms");
@@ -133,13 +143,19 @@ static class BenchRun
     {
         using (player)
         {
-            using var meter = new FrameMeter(player.Host);
+            using var meter = new FrameMeter(player.Host, Sight);
             player.Host.Step(5);
             warmUp?.Invoke(player);
             return meter.Measure(() => play(player));
         }
     }
 
+    static FrameMeter.Sight Sight() =>
+        SceneLoader.Active?.Index != (int)Scenes.Game ? FrameMeter.Sight.Other
+        : References.Common.IsGameRunning ? FrameMeter.Sight.Level
+        : SceneLoader.Find<RegularGameCompletionScreen>() is { Object.IsActive: true } ? FrameMeter.Sight.Completion
+        : FrameMeter.Sight.Other;
+
     static void Report(string figure, double value, double aim, string unit) =>
-        Console.WriteLine($"{figure,-44}{value,8:0.00} {unit,-14} aim {aim,-4} {(value <= aim ? "met" : "MISSED")}");
+        Console.WriteLine($"{figure,-50}{value,8:0.00} {unit,-14} aim {aim,-4} {(value <= aim ? "met" : "MISSED")}");
 }
