@@ -28,6 +28,8 @@ sealed class Painter : IDisposable
     Matrix3x2 toDevice;
     float alpha;
     bool backdropFills;
+    bool groundPending;
+    Color ground;
     Color veil;
 
     public Surround Surround { get; private set; }
@@ -46,8 +48,10 @@ sealed class Painter : IDisposable
         var restorePoint = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(viewport);
-        var ground = (Camera.Main?.BackgroundColor ?? Color.Black).WithAlpha(1);
-        canvas.DrawColor(ground.ToSkia());
+        ground = (Camera.Main?.BackgroundColor ?? Color.Black).WithAlpha(1);
+
+        // Painted just before the first thing drawn, unless that is an opaque wallpaper hiding all of it anyway.
+        groundPending = true;
 
         // By index, here and below: a label that is rebuilt as it is drawn tells the game, which may change the scene.
         for (var i = 0; i < Canvas.BackToFront.Count; i++)
@@ -56,6 +60,7 @@ sealed class Painter : IDisposable
             worldToDevice = layer.Projection * screenToDevice;
             DrawTree(layer.Object, CanvasGroup.Combined(layer.Transform.Parent).Alpha);
         }
+        PaintGround();
         canvas.RestoreToCount(restorePoint);
         brush.Target = null;
         Surround = new Surround(backdropFills ? backdrop!.Sprite : null, ground, veil);
@@ -178,6 +183,8 @@ sealed class Painter : IDisposable
             return;
 
         var mask = node.Find<Mask>() is { Enabled: true } found ? found : null;
+        if (mask != null)
+            PaintGround();
         var restorePoint = mask?.Begin(this) ?? 0;
         for (var i = 0; i < node.Components.Count; i++)
         {
@@ -187,6 +194,9 @@ sealed class Painter : IDisposable
             Place(node.Transform);
             if (ReferenceEquals(graphic, backdrop))
                 (backdropFills, veil) = (HidesScreen(node.Transform.Rect), Color.Clear);
+            if (groundPending && !(backdropFills && ReferenceEquals(graphic, backdrop) && CoversOpaquely(backdrop!)))
+                PaintGround();
+            groundPending = false;
             Log.Guard(static job => job.graphic.Draw(job.painter), (graphic, painter: this));
         }
         for (var i = 0; i < node.Transform.ChildList.Count; i++)
@@ -197,6 +207,18 @@ sealed class Painter : IDisposable
         }
         mask?.End(this, restorePoint);
     }
+
+    void PaintGround()
+    {
+        if (groundPending)
+            canvas.DrawColor(ground.ToSkia());
+        groundPending = false;
+    }
+
+    /// <summary>Whether an image that hides the screen leaves nothing of what is under it to be seen.</summary>
+    bool CoversOpaquely(Image image) =>
+        image is { Sprite: { Info.IsOpaque: true, Border: null }, PreserveAspect: false, FillAmount: >= 1 }
+        && image.Color.A * alpha >= 1 && layers.Count == 0;
 
     /// <summary>Whether a rectangle of the current space, drawn now, would cover all of the screen.</summary>
     bool HidesScreen(Rect rect)
