@@ -10,6 +10,9 @@ sealed class Painter : IDisposable
     // In device pixels: a picture stretched over the screen lands on its edges give or take a rounding.
     const float Slack = 0.5f;
 
+    // In device pixels: how far inside the screen's edges a picture may end and still cover every pixel's centre.
+    const float CentreSlack = 0.25f;
+
     readonly SKPaint fill = new() { IsAntialias = true };
     readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
     readonly SKPaint cut = new() { BlendMode = SKBlendMode.DstIn };
@@ -194,7 +197,7 @@ sealed class Painter : IDisposable
             Place(node.Transform);
             if (ReferenceEquals(graphic, backdrop))
                 (backdropFills, veil) = (HidesScreen(node.Transform.Rect), Color.Clear);
-            if (groundPending && !(backdropFills && ReferenceEquals(graphic, backdrop) && CoversOpaquely(backdrop!)))
+            if (groundPending && !(ReferenceEquals(graphic, backdrop) && CoversOpaquely(backdrop!)))
                 PaintGround();
             groundPending = false;
             Log.Guard(static job => job.graphic.Draw(job.painter), (graphic, painter: this));
@@ -218,16 +221,16 @@ sealed class Painter : IDisposable
     /// <summary>Whether an image that hides the screen leaves nothing of what is under it to be seen.</summary>
     bool CoversOpaquely(Image image) =>
         image is { Sprite: { Info.IsOpaque: true, Border: null }, PreserveAspect: false, FillAmount: >= 1 }
-        && image.Color.A * alpha >= 1 && layers.Count == 0;
+        && image.Color.A * alpha >= 1 && layers.Count == 0 && HidesScreen(image.Transform.Rect, CentreSlack);
 
     /// <summary>Whether a rectangle of the current space, drawn now, would cover all of the screen.</summary>
-    bool HidesScreen(Rect rect)
+    bool HidesScreen(Rect rect, float slack = Slack)
     {
         if (toDevice.M12 != 0 || toDevice.M21 != 0)
             return false;
         var (corner, opposite) = (Vector2.Transform(rect.Min, toDevice), Vector2.Transform(rect.Max, toDevice));
-        var low = Vector2.Min(corner, opposite) - new Vector2(Slack);
-        var high = Vector2.Max(corner, opposite) + new Vector2(Slack);
+        var low = Vector2.Min(corner, opposite) - new Vector2(slack);
+        var high = Vector2.Max(corner, opposite) + new Vector2(slack);
         return low.X <= screen.Left && low.Y <= screen.Top && high.X >= screen.Right && high.Y >= screen.Bottom
             && canvas.DeviceClipBounds.Contains(screen);
     }
