@@ -10,6 +10,9 @@ sealed class Painter : IDisposable
     // In device pixels: a picture stretched over the screen lands on its edges give or take a rounding.
     const float Slack = 0.5f;
 
+    // In device pixels: how far inside the screen's edges a picture may end and still cover every pixel's centre.
+    const float CentreSlack = 0.25f;
+
     readonly SKPaint fill = new() { IsAntialias = true };
     readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
     readonly SKPaint cut = new() { BlendMode = SKBlendMode.DstIn };
@@ -28,6 +31,8 @@ sealed class Painter : IDisposable
     Matrix3x2 toDevice;
     float alpha;
     bool backdropFills;
+    bool groundPending;
+    Color ground;
     Color veil;
 
     public Surround Surround { get; private set; }
@@ -46,8 +51,10 @@ sealed class Painter : IDisposable
         var restorePoint = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(viewport);
-        var ground = (Camera.Main?.BackgroundColor ?? Color.Black).WithAlpha(1);
-        canvas.DrawColor(ground.ToSkia());
+        ground = (Camera.Main?.BackgroundColor ?? Color.Black).WithAlpha(1);
+
+        // Painted just before the first thing drawn, unless that is an opaque wallpaper hiding all of it anyway.
+        groundPending = true;
 
         // By index, here and below: a label that is rebuilt as it is drawn tells the game, which may change the scene.
         for (var i = 0; i < Canvas.BackToFront.Count; i++)
@@ -56,6 +63,7 @@ sealed class Painter : IDisposable
             worldToDevice = layer.Projection * screenToDevice;
             DrawTree(layer.Object, CanvasGroup.Combined(layer.Transform.Parent).Alpha);
         }
+        PaintGround();
         canvas.RestoreToCount(restorePoint);
         brush.Target = null;
         Surround = new Surround(backdropFills ? backdrop!.Sprite : null, ground, veil);
@@ -178,6 +186,8 @@ sealed class Painter : IDisposable
             return;
 
         var mask = node.Find<Mask>() is { Enabled: true } found ? found : null;
+        if (mask != null)
+            PaintGround();
         var restorePoint = mask?.Begin(this) ?? 0;
         for (var i = 0; i < node.Components.Count; i++)
         {
@@ -187,6 +197,9 @@ sealed class Painter : IDisposable
             Place(node.Transform);
             if (ReferenceEquals(graphic, backdrop))
                 (backdropFills, veil) = (HidesScreen(node.Transform.Rect), Color.Clear);
+            if (groundPending && !(ReferenceEquals(graphic, backdrop) && CoversOpaquely(backdrop!)))
+                PaintGround();
+            groundPending = false;
             Log.Guard(static job => job.graphic.Draw(job.painter), (graphic, painter: this));
         }
         for (var i = 0; i < node.Transform.ChildList.Count; i++)
@@ -198,14 +211,26 @@ sealed class Painter : IDisposable
         mask?.End(this, restorePoint);
     }
 
+    void PaintGround()
+    {
+        if (groundPending)
+            canvas.DrawColor(ground.ToSkia());
+        groundPending = false;
+    }
+
+    /// <summary>Whether an image that hides the screen leaves nothing of what is under it to be seen.</summary>
+    bool CoversOpaquely(Image image) =>
+        image is { Sprite: { Info.IsOpaque: true, Border: null }, PreserveAspect: false, FillAmount: >= 1 }
+        && image.Color.A * alpha >= 1 && layers.Count == 0 && HidesScreen(image.Transform.Rect, CentreSlack);
+
     /// <summary>Whether a rectangle of the current space, drawn now, would cover all of the screen.</summary>
-    bool HidesScreen(Rect rect)
+    bool HidesScreen(Rect rect, float slack = Slack)
     {
         if (toDevice.M12 != 0 || toDevice.M21 != 0)
             return false;
         var (corner, opposite) = (Vector2.Transform(rect.Min, toDevice), Vector2.Transform(rect.Max, toDevice));
-        var low = Vector2.Min(corner, opposite) - new Vector2(Slack);
-        var high = Vector2.Max(corner, opposite) + new Vector2(Slack);
+        var low = Vector2.Min(corner, opposite) - new Vector2(slack);
+        var high = Vector2.Max(corner, opposite) + new Vector2(slack);
         return low.X <= screen.Left && low.Y <= screen.Top && high.X >= screen.Right && high.Y >= screen.Bottom
             && canvas.DeviceClipBounds.Contains(screen);
     }
