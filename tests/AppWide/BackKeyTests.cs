@@ -3,6 +3,7 @@ using Game.Enums;
 using Minigames;
 using Playtest;
 using Tests.Daily;
+using Tests.Homepage;
 using static Playtest.SampleLevels;
 
 namespace Tests.AppWide;
@@ -21,11 +22,7 @@ public sealed class BackKeyTests
     }
 
     [Theory]
-    [InlineData("SettingsButton", "Settings")]
-    [InlineData("ProgressButton", "ProgressMenu")]
-    [InlineData("CalendarButton", "Calendar")]
-    [InlineData("TasksButton", "DailyTasks")]
-    [InlineData("WheelButton", "Message")]
+    [MemberData(nameof(HomepageWindows.OpenersAndWindows), MemberType = typeof(HomepageWindows))]
     public void On_the_homepage_it_closes_the_open_window_before_it_asks_to_quit_and_then_answers_no(
         string button, string window)
     {

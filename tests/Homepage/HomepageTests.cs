@@ -192,11 +192,7 @@ public class HomepageTests
     }
 
     [Theory]
-    [InlineData("SettingsButton", "SettingsCloseButton")]
-    [InlineData("ProgressButton", "ProgressCloseButton")]
-    [InlineData("CalendarButton", "CalendarCloseButton")]
-    [InlineData("TasksButton", "TasksCloseButton")]
-    [InlineData("WheelButton", "MessageOkButton")]
+    [MemberData(nameof(HomepageWindows.OpenersAndClosers), MemberType = typeof(HomepageWindows))]
     public void A_window_reopened_while_it_closes_stays_open_and_closes_again(string open, string close)
     {
         using var player = Player.OnHomepage(20, new Setup().WithSpinsLeft(0));
