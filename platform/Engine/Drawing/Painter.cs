@@ -90,8 +90,8 @@ sealed class Painter : IDisposable
             Walk(Pass.Whole, screenToDevice);
         else
         {
-            foreach (var changed in memory.Changed)
-                DrawAgain(changed, screenToDevice);
+            for (var i = 0; i < memory.Changed.Count; i++)
+                DrawAgain(memory.Changed[i], screenToDevice);
         }
 
         canvas.RestoreToCount(restorePoint);
@@ -263,7 +263,7 @@ sealed class Painter : IDisposable
             // Which of its kept pictures there are decides how the brush draws it.
             var print = default(Fingerprint).Add(sprite).Add(sprite.Name.GetHashCode()).Add(Faded(color))
                 .Add((int)stillness).Add(sprite.Rasters.Version);
-            Note(Op.Sprite, rect, SampleReach, print);
+            Note(Op.Sprite, rect, SampleReach, print, toDevice, brush.Reach(sprite, rect.Size, FromTopLeftOf(rect)));
         }
         else
             brush.Draw(canvas, sprite, rect.Size, FromTopLeftOf(rect), Faded(color), stillness);
@@ -301,10 +301,19 @@ sealed class Painter : IDisposable
     /// </summary>
     void Note(Op op, Rect rect, float reach, Fingerprint print) => Note(op, rect, reach, print, toDevice);
 
-    void Note(Op op, Rect rect, float reach, Fingerprint print, Matrix3x2 placing)
+    /// <param name="touched">The device pixels that the drawing may touch, when they are fewer than the rectangle's.</param>
+    void Note(Op op, Rect rect, float reach, Fingerprint print, Matrix3x2 placing, SKRectI? touched = null)
     {
         ref var mark = ref memory!.Print;
         mark = mark.Add((int)op).Add(print.Value).Add(placing).Add(rect);
+        if (touched is { } pixels)
+        {
+            pixels.Inflate((int)reach, (int)reach);
+            pixels.Intersect(canvas.DeviceClipBounds);
+            if (!pixels.IsEmpty)
+                memory.Cover(pixels);
+            return;
+        }
         if (rect.Width <= 0 && rect.Height <= 0)
             return;
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));

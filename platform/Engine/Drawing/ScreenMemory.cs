@@ -16,7 +16,7 @@ namespace Engine;
 public sealed class ScreenMemory
 {
     // When the changes cover this share of the screen, drawing it whole costs less than drawing the pieces.
-    const float WholeShare = 0.6f;
+    const float WholeShare = 0.8f;
 
     // Each rectangle drawn again costs a walk over the scene, so nearby ones are drawn as one, and this many at most.
     const int MostAreas = 8;

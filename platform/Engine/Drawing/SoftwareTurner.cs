@@ -78,6 +78,14 @@ sealed class SoftwareTurner : IDisposable
         canvas.DrawImage(pad, padArea, shown, SKSamplingOptions.Default, paint);
     }
 
+    /// <summary>The device pixels that drawing the sprite so may touch: those of the circle outside which it is clear.</summary>
+    public SKRectI Reach(Sprite sprite, float scale, Matrix3x2 unitToDevice)
+    {
+        var image = sprite.ForScale(scale);
+        var toDevice = Matrix3x2.CreateScale(1f / image.Width, 1f / image.Height) * unitToDevice;
+        return Cover(image, toDevice, outlines.GetValue(image, Outline.Of).Radius + SampleReach);
+    }
+
     /// <summary>
     /// The pixels of the canvas, while it draws straight into them with a rectangular clip and no layer: then the
     /// turned picture is blended into them, with no pad and no copy.

@@ -44,6 +44,18 @@ sealed class SpriteBrush : IDisposable
             Resample(canvas, sprite, box, toDevice, tint, stillness);
     }
 
+    /// <summary>
+    /// The device pixels that a sprite filling a box may touch, where these are fewer than its rectangle's: a turned
+    /// picture drawn in software touches only its circle.
+    /// </summary>
+    public SKRectI? Reach(Sprite sprite, Vector2 box, Matrix3x2 toDevice)
+    {
+        if (!DrawsInSoftware || sprite.Border != null || !IsTurned(toDevice))
+            return null;
+        var shown = new Vector2(toDevice.X.Length(), toDevice.Y.Length()) * box / sprite.Size;
+        return turner.Reach(sprite, Math.Max(shown.X, shown.Y), Matrix3x2.CreateScale(box) * toDevice);
+    }
+
     public void Dispose()
     {
         paint.Dispose();
