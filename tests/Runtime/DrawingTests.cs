@@ -253,7 +253,7 @@ public class DrawingTests : StageTest
     }
 
     // A part of the screen drawn again by itself comes out as it does in the whole screen, pixel by pixel or smoothed
-    // up, and so does the edge of the screen.
+    // up, and so does the edge of the screen: into a surface's own pixels, as in the window, and through a pad.
     [Theory]
     [InlineData(200, 31, -17)]
     [InlineData(1040, 31, -17)]
@@ -263,29 +263,37 @@ public class DrawingTests : StageTest
         var rays = Stage.AddChild("Rays").Sized(size).At(x, y).Turned(23);
         rays.AddImage(Resources.LoadSprite("Sprites/Rays"), new Color(1, 0.9f, 0.7f, 0.8f));
         Host.Step();
-        using var whole = Host.Capture();
+        var screen = SKRectI.Create(Screen.Width / 2, Screen.Height / 2);
+        var middle = SKPointI.Round(new SKPoint(screen.Width / 2f + x / 2, screen.Height / 2f - y / 2));
+        var part = SKRectI.Intersect(SKRectI.Create((middle.X - 38) | 1, (middle.Y - 26) | 1, 77, 51), screen);
 
-        var middle = SKPointI.Round(new SKPoint(whole.Width / 2f + x / 2, whole.Height / 2f - y / 2));
-        var part = SKRectI.Intersect(SKRectI.Create((middle.X - 38) | 1, (middle.Y - 26) | 1, 77, 51),
-            SKRectI.Create(whole.Width, whole.Height));
-        using var clipped = new SKBitmap(whole.Info);
-        using (var canvas = new SKCanvas(clipped))
+        foreach (var intoSurface in (bool[])[true, false])
         {
-            canvas.ClipRect(part);
-            Host.Runtime.Draw(canvas, SKRect.Create(whole.Width, whole.Height));
-        }
-
-        var (differing, shown) = (0, new HashSet<SKColor>());
-        for (var row = part.Top; row < part.Bottom; row++)
-        {
-            for (var column = part.Left; column < part.Right; column++)
+            using var whole = Draw(screen, intoSurface);
+            using var clipped = Draw(part, intoSurface);
+            var (differing, shown) = (0, new HashSet<SKColor>());
+            for (var row = part.Top; row < part.Bottom; row++)
             {
-                differing += whole.GetPixel(column, row) == clipped.GetPixel(column, row) ? 0 : 1;
-                shown.Add(whole.GetPixel(column, row));
+                for (var column = part.Left; column < part.Right; column++)
+                {
+                    differing += whole.GetPixel(column, row) == clipped.GetPixel(column, row) ? 0 : 1;
+                    shown.Add(whole.GetPixel(column, row));
+                }
             }
+            Assert.True(shown.Count > 100, $"Only {shown.Count} colours within the clip.");
+            Assert.Equal((intoSurface, 0), (intoSurface, differing));
         }
-        Assert.True(shown.Count > 100, $"Only {shown.Count} colours within the clip.");
-        Assert.Equal(0, differing);
+
+        SKBitmap Draw(SKRectI clip, bool intoSurface)
+        {
+            var bitmap = new SKBitmap(screen.Width, screen.Height);
+            using var surface = intoSurface ? SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes) : null;
+            using var canvas = intoSurface ? null : new SKCanvas(bitmap);
+            var target = surface?.Canvas ?? canvas!;
+            target.ClipRect(clip);
+            Host.Runtime.Draw(target, SKRect.Create(screen.Width, screen.Height));
+            return bitmap;
+        }
     }
 
     [Fact]
