@@ -126,8 +126,10 @@ public class AnimationTests : StageTest
         }
     }
 
-    [Fact]
-    public void A_frame_of_running_tweens_allocates_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_frame_of_running_tweens_allocates_nothing(bool drawsOnlyChanges)
     {
         var image = box.Object.AddImage(Resources.LoadSprite("Sprites/PillButton"));
         var label = box.Object.AddChild("Text").Sized(300)
@@ -142,6 +144,7 @@ public class AnimationTests : StageTest
         Array.ForEach(tweens, tween => tween.Looping(Tween.Forever, LoopMode.BackAndForth));
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         var canvas = surface.Canvas;
+        var memory = drawsOnlyChanges ? new ScreenMemory() : null;
 
         RunFrames();
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -153,7 +156,7 @@ public class AnimationTests : StageTest
             for (var frame = 0; frame < 130; frame++)
             {
                 Host.Step();
-                Host.Runtime.Draw(canvas, SKRect.Create(540, 960));
+                Host.Runtime.Draw(canvas, SKRect.Create(540, 960), memory);
             }
         }
     }

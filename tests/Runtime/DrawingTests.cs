@@ -206,8 +206,8 @@ public class DrawingTests : StageTest
         }
     }
 
-    // Soft pictures are turned at every other pixel and smoothed up; the others pixel by pixel, and so are pictures
-    // that lie partly off the screen.
+    // Large soft pictures are turned at every other pixel and smoothed up, also where they lie partly off the screen;
+    // the others pixel by pixel.
     [Theory]
     [InlineData("Sprites/Rays", 1040, 0, 0, 37)]
     [InlineData("Sprites/Rays", 1040, 400, -700, 200)]
@@ -250,6 +250,50 @@ public class DrawingTests : StageTest
         differences.Sort();
         Assert.InRange(differences.Average(), 0, 1.5);
         Assert.InRange(differences[differences.Count * 999 / 1000], 0, 16);
+    }
+
+    // A part of the screen drawn again by itself comes out as it does in the whole screen, pixel by pixel or smoothed
+    // up, and so does the edge of the screen: into a surface's own pixels, as in the window, and through a pad.
+    [Theory]
+    [InlineData(200, 31, -17)]
+    [InlineData(1040, 31, -17)]
+    [InlineData(1040, -430, 600)]
+    public void A_turned_picture_is_drawn_alike_within_any_clip(float size, float x, float y)
+    {
+        var rays = Stage.AddChild("Rays").Sized(size).At(x, y).Turned(23);
+        rays.AddImage(Resources.LoadSprite("Sprites/Rays"), new Color(1, 0.9f, 0.7f, 0.8f));
+        Host.Step();
+        var screen = SKRectI.Create(Screen.Width / 2, Screen.Height / 2);
+        var middle = SKPointI.Round(new SKPoint(screen.Width / 2f + x / 2, screen.Height / 2f - y / 2));
+        var part = SKRectI.Intersect(SKRectI.Create((middle.X - 38) | 1, (middle.Y - 26) | 1, 77, 51), screen);
+
+        foreach (var intoSurface in (bool[])[true, false])
+        {
+            using var whole = Draw(screen, intoSurface);
+            using var clipped = Draw(part, intoSurface);
+            var (differing, shown) = (0, new HashSet<SKColor>());
+            for (var row = part.Top; row < part.Bottom; row++)
+            {
+                for (var column = part.Left; column < part.Right; column++)
+                {
+                    differing += whole.GetPixel(column, row) == clipped.GetPixel(column, row) ? 0 : 1;
+                    shown.Add(whole.GetPixel(column, row));
+                }
+            }
+            Assert.True(shown.Count > 100, $"Only {shown.Count} colours within the clip.");
+            Assert.Equal((intoSurface, 0), (intoSurface, differing));
+        }
+
+        SKBitmap Draw(SKRectI clip, bool intoSurface)
+        {
+            var bitmap = new SKBitmap(screen.Width, screen.Height);
+            using var surface = intoSurface ? SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes) : null;
+            using var canvas = intoSurface ? null : new SKCanvas(bitmap);
+            var target = surface?.Canvas ?? canvas!;
+            target.ClipRect(clip);
+            Host.Runtime.Draw(target, SKRect.Create(screen.Width, screen.Height));
+            return bitmap;
+        }
     }
 
     [Fact]

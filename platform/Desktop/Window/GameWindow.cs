@@ -19,6 +19,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly string iconFile;
     readonly LogFile log;
     readonly Letterbox letterbox = new();
+    readonly ScreenMemory screenMemory = new();
     SDL_Window* handle;
     IRenderer renderer;
     SKSurface? lastSurface;
@@ -82,9 +83,12 @@ sealed unsafe class GameWindow : IDisposable
         {
             var surface = renderer.BeginFrame(out var size);
             var viewport = new Viewport(size);
-            // The screen first, so that the bands dim with what it has just drawn.
-            runtime.Draw(surface.Canvas, viewport.Area);
             var isIntact = renderer.KeepsPixels && surface == lastSurface;
+            if (!isIntact)
+                screenMemory.Forget();
+
+            // The screen first, so that the bands dim with what it has just drawn.
+            runtime.Draw(surface.Canvas, viewport.Area, renderer.KeepsPixels ? screenMemory : null);
             letterbox.Draw(surface.Canvas, viewport, runtime.Surround, isIntact);
             renderer.Present();
             lastSurface = surface;

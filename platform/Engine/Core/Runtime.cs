@@ -65,9 +65,10 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Draws the screen into a rectangle of the canvas, given in whole device pixels.</summary>
-    public void Draw(SKCanvas canvas, SKRect viewport)
+    /// <param name="memory">What the canvas shows already, if it keeps its pixels: then only changes are drawn.</param>
+    public void Draw(SKCanvas canvas, SKRect viewport, ScreenMemory? memory = null)
     {
-        painter.DrawScreen(canvas, viewport);
+        painter.DrawScreen(canvas, viewport, memory);
 
         // In the frame that loads a scene, which is long anyway, and not in the frame that first shows a window.
         if (hasLoadedScene)

@@ -13,6 +13,10 @@ sealed class Painter : IDisposable
     // In device pixels: how far inside the screen's edges a picture may end and still cover every pixel's centre.
     const float CentreSlack = 0.25f;
 
+    // In device pixels: how far past its rectangle a shape's smoothed edge, or a picture's sampling, may reach.
+    const float EdgeReach = 2;
+    const float SampleReach = 3;
+
     readonly SKPaint fill = new() { IsAntialias = true };
     readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
     readonly SKPaint cut = new() { BlendMode = SKBlendMode.DstIn };
@@ -24,6 +28,15 @@ sealed class Painter : IDisposable
     readonly Stack<int> layers = new();
 
     SKCanvas canvas = null!;
+    ScreenMemory? memory;
+    Pass pass;
+
+    // While drawing again in part: the rectangle, how many marks of the survey the walk has passed, and whether it has
+    // met something that the survey did not, after which it no longer leaves anything out.
+    SKRectI area;
+    int place;
+    bool hasStrayed;
+
     SKPixmap? directTarget;
     SKRectI screen;
     Image? backdrop;
@@ -35,9 +48,26 @@ sealed class Painter : IDisposable
     Color ground;
     Color veil;
 
+    /// <summary>How the walk over the canvases treats what it meets.</summary>
+    enum Pass
+    {
+        /// <summary>Draws everything.</summary>
+        Whole,
+
+        /// <summary>Draws nothing, but notes in the screen's memory where each thing lies and how it would be drawn.</summary>
+        Survey,
+
+        /// <summary>Draws, inside one rectangle, what the survey found to reach into it.</summary>
+        Parts,
+    }
+
     public Surround Surround { get; private set; }
 
-    public void DrawScreen(SKCanvas target, SKRect viewport)
+    /// <param name="memory">
+    /// What the target already shows, when it keeps its pixels from one frame to the next: then only what has changed is
+    /// drawn again.
+    /// </param>
+    public void DrawScreen(SKCanvas target, SKRect viewport, ScreenMemory? memory = null)
     {
         (canvas, brush.WindowScale) = (target, viewport.Height / Screen.Height);
         (screen, backdrop, backdropFills, veil) = (SKRectI.Round(viewport), Camera.Main?.Backdrop, false, Color.Clear);
@@ -52,9 +82,60 @@ sealed class Painter : IDisposable
         canvas.ResetMatrix();
         canvas.ClipRect(viewport);
         ground = (Camera.Main?.BackgroundColor ?? Color.Black).WithAlpha(1);
+        this.memory = memory;
+
+        if (memory == null)
+            Walk(Pass.Whole, screenToDevice);
+        else if (Survey(memory, screenToDevice))
+            Walk(Pass.Whole, screenToDevice);
+        else
+        {
+            for (var i = 0; i < memory.Changed.Count; i++)
+                DrawAgain(memory.Changed[i], screenToDevice);
+        }
+
+        canvas.RestoreToCount(restorePoint);
+        brush.Target = null;
+        this.memory = null;
+    }
+
+    /// <summary>Gives whether the screen is to be drawn whole, and the rectangles to draw again otherwise.</summary>
+    bool Survey(ScreenMemory memory, Matrix3x2 screenToDevice)
+    {
+        // A label rebuilt as it is surveyed may change the scene: the second look sees it as it will be drawn.
+        for (var look = 0; look < 2; look++)
+        {
+            var rebuilt = Label.Rebuilds;
+            memory.BeginSurvey(screen);
+            Walk(Pass.Survey, screenToDevice);
+            if (Label.Rebuilds == rebuilt)
+                break;
+        }
+        return memory.Compare();
+    }
+
+    void DrawAgain(SKRectI changed, Matrix3x2 screenToDevice)
+    {
+        var restorePoint = canvas.Save();
+        canvas.ClipRect(changed);
+        (area, place, hasStrayed) = (changed, 0, false);
+        if (memory!.ShownGround is { } color)
+            canvas.DrawColor(color);
+        Walk(Pass.Parts, screenToDevice);
+        canvas.RestoreToCount(restorePoint);
+
+        // Whatever was met that the survey had not seen may have been drawn elsewhere before.
+        if (hasStrayed)
+            memory.Forget();
+    }
+
+    void Walk(Pass pass, Matrix3x2 screenToDevice)
+    {
+        this.pass = pass;
+        (backdropFills, veil) = (false, Color.Clear);
 
         // Painted just before the first thing drawn, unless that is an opaque wallpaper hiding all of it anyway.
-        groundPending = true;
+        groundPending = pass != Pass.Parts;
 
         // By index, here and below: a label that is rebuilt as it is drawn tells the game, which may change the scene.
         for (var i = 0; i < Canvas.BackToFront.Count; i++)
@@ -64,9 +145,8 @@ sealed class Painter : IDisposable
             DrawTree(layer.Object, CanvasGroup.Combined(layer.Transform.Parent).Alpha);
         }
         PaintGround();
-        canvas.RestoreToCount(restorePoint);
-        brush.Target = null;
-        Surround = new Surround(backdropFills ? backdrop!.Sprite : null, ground, veil);
+        if (pass != Pass.Parts)
+            Surround = new Surround(backdropFills ? backdrop!.Sprite : null, ground, veil);
     }
 
     /// <summary>
@@ -96,6 +176,8 @@ sealed class Painter : IDisposable
         var radius = rect.LimitRadius(cornerRadius);
         canvas.SetMatrix(toDevice);
         clipShape.SetRect(rect.ToSkia(), radius, radius);
+        if (pass == Pass.Survey)
+            Note(Op.Clip, rect, EdgeReach, default(Fingerprint).Add(radius));
         canvas.ClipRoundRect(clipShape, antialias: radius > 0);
         return restorePoint;
     }
@@ -125,19 +207,45 @@ sealed class Painter : IDisposable
         var radius = path.LimitRadius(cornerRadius - outline / 2);
         if (outline <= 0 && radius <= 0 && HidesScreen(path))
             veil = color.WithAlpha(color.A * alpha).Over(veil);
+        if (pass == Pass.Survey)
+        {
+            Note(Op.Shape, rect, EdgeReach, default(Fingerprint).Add(cornerRadius).Add(outline).Add(Faded(color)));
+            return;
+        }
         canvas.DrawRoundRect(path.ToSkia(), radius, radius, Prepare(color, outline));
     }
 
-    public void DrawArc(Rect rect, float outline, float share, Color color) =>
-        canvas.DrawArc(
-            rect.Inset(outline / 2).ToSkia(), 90, -360 * share, useCenter: outline <= 0, Prepare(color, outline));
+    public void DrawArc(Rect rect, float outline, float share, Color color)
+    {
+        if (pass == Pass.Survey)
+            Note(Op.Arc, rect, EdgeReach, default(Fingerprint).Add(outline).Add(share).Add(Faded(color)));
+        else
+            canvas.DrawArc(
+                rect.Inset(outline / 2).ToSkia(), 90, -360 * share, useCenter: outline <= 0, Prepare(color, outline));
+    }
 
-    public void DrawLine(Vector2 from, Vector2 to, float width, Color color) =>
-        canvas.DrawLine(from.X, from.Y, to.X, to.Y, Prepare(color, width));
+    public void DrawLine(Vector2 from, Vector2 to, float width, Color color)
+    {
+        if (pass == Pass.Survey)
+        {
+            var ends = new Rect(Vector2.Min(from, to), Vector2.Abs(to - from)).Inset(-width / 2);
+            Note(Op.Line, ends, EdgeReach, default(Fingerprint).Add(from).Add(to).Add(width).Add(Faded(color)));
+        }
+        else
+            canvas.DrawLine(from.X, from.Y, to.X, to.Y, Prepare(color, width));
+    }
 
     /// <summary>Draws a letter from its font's design space, placed by <paramref name="toLocal"/>.</summary>
     public void DrawGlyph(GlyphShape glyph, Matrix3x2 toLocal, Color color, bool keepsItsSize)
     {
+        if (pass == Pass.Survey)
+        {
+            var print = default(Fingerprint).Add(glyph).Add(glyph.Outline).Add(Faded(color)).Add(keepsItsSize);
+            var bounds = glyph.Bounds;
+            Note(Op.Glyph, new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height), EdgeReach, print,
+                toLocal * toDevice);
+            return;
+        }
         fill.Color = Faded(color);
         canvas.SetMatrix(toLocal * toDevice);
 
@@ -148,8 +256,18 @@ sealed class Painter : IDisposable
             canvas.DrawPath(glyph.Outline, fill);
     }
 
-    public void DrawSprite(Sprite sprite, Rect rect, Color color, Stillness stillness) =>
-        brush.Draw(canvas, sprite, rect.Size, FromTopLeftOf(rect), Faded(color), stillness);
+    public void DrawSprite(Sprite sprite, Rect rect, Color color, Stillness stillness)
+    {
+        if (pass == Pass.Survey)
+        {
+            // Which of its kept pictures there are decides how the brush draws it.
+            var print = default(Fingerprint).Add(sprite).Add(sprite.Name.GetHashCode()).Add(Faded(color))
+                .Add((int)stillness).Add(sprite.Rasters.Version);
+            Note(Op.Sprite, rect, SampleReach, print, toDevice, brush.Reach(sprite, rect.Size, FromTopLeftOf(rect)));
+        }
+        else
+            brush.Draw(canvas, sprite, rect.Size, FromTopLeftOf(rect), Faded(color), stillness);
+    }
 
     public void DrawParticle(Sprite? sprite, Vector2 center, float size, float degrees, Color color)
     {
@@ -171,8 +289,74 @@ sealed class Painter : IDisposable
 
     void BeginLayer(SKPaint? paint)
     {
-        layers.Push(paint == null ? canvas.SaveLayer() : canvas.SaveLayer(paint));
+        if (pass == Pass.Survey)
+            Note(Op.Layer, default, 0, default(Fingerprint).Add(paint));
+        layers.Push(pass == Pass.Survey ? canvas.Save() : paint == null ? canvas.SaveLayer() : canvas.SaveLayer(paint));
         brush.Target = null;
+    }
+
+    /// <summary>
+    /// Notes in the survey's current mark what is drawn: where it lies, within the clip, and a fingerprint of what it
+    /// is drawn with, the placing included.
+    /// </summary>
+    void Note(Op op, Rect rect, float reach, Fingerprint print) => Note(op, rect, reach, print, toDevice);
+
+    /// <param name="touched">The device pixels that the drawing may touch, when they are fewer than the rectangle's.</param>
+    void Note(Op op, Rect rect, float reach, Fingerprint print, Matrix3x2 placing, SKRectI? touched = null)
+    {
+        ref var mark = ref memory!.Print;
+        mark = mark.Add((int)op).Add(print.Value).Add(placing).Add(rect);
+        if (touched is { } pixels)
+        {
+            pixels.Inflate((int)reach, (int)reach);
+            pixels.Intersect(canvas.DeviceClipBounds);
+            if (!pixels.IsEmpty)
+                memory.Cover(pixels);
+            return;
+        }
+        if (rect.Width <= 0 && rect.Height <= 0)
+            return;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[rect.Min, rect.Max, new(rect.X, rect.Max.Y), new(rect.Max.X, rect.Y)])
+        {
+            var point = Vector2.Transform(corner, placing);
+            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        }
+        var bounds = SKRectI.Ceiling(SKRect.Create(low.X - reach, low.Y - reach, high.X - low.X + 2 * reach,
+            high.Y - low.Y + 2 * reach), outwards: true);
+        bounds.Intersect(canvas.DeviceClipBounds);
+        if (!bounds.IsEmpty)
+            memory.Cover(bounds);
+    }
+
+    /// <summary>What a survey's note is of, so that two kinds of drawing with the same numbers differ.</summary>
+    enum Op
+    {
+        Clip = 1,
+        Layer,
+        Shape,
+        Arc,
+        Line,
+        Glyph,
+        Sprite,
+    }
+
+    /// <summary>Begins what an owner draws: in a survey its mark; in part, whether it reaches the rectangle.</summary>
+    bool Opens(object owner, int part = 0)
+    {
+        if (pass == Pass.Survey)
+            memory!.Open(owner, part);
+        if (pass != Pass.Parts || hasStrayed)
+            return true;
+        var reaches = memory!.Reaches(place++, owner, part, area, out var isSame);
+        hasStrayed = !isSame;
+        return reaches || hasStrayed;
+    }
+
+    void Close()
+    {
+        if (pass == Pass.Survey)
+            memory!.Close();
     }
 
     static bool HasArea(Vector3 scale) => float.IsNormal(scale.X * scale.Y);
@@ -186,9 +370,14 @@ sealed class Painter : IDisposable
             return;
 
         var mask = node.Find<Mask>() is { Enabled: true } found ? found : null;
+        var restorePoint = 0;
         if (mask != null)
+        {
             PaintGround();
-        var restorePoint = mask?.Begin(this) ?? 0;
+            Opens(mask);
+            restorePoint = mask.Begin(this);
+            Close();
+        }
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is not Graphic { Enabled: true } graphic || graphic.Color.A * opacity < Invisible)
@@ -200,7 +389,10 @@ sealed class Painter : IDisposable
             if (groundPending && !(ReferenceEquals(graphic, backdrop) && CoversOpaquely(backdrop!)))
                 PaintGround();
             groundPending = false;
+            if (!Opens(graphic))
+                continue;
             Log.Guard(static job => job.graphic.Draw(job.painter), (graphic, painter: this));
+            Close();
         }
         for (var i = 0; i < node.Transform.ChildList.Count; i++)
         {
@@ -208,12 +400,19 @@ sealed class Painter : IDisposable
             if (child.Object.IsActive && child.Find<Canvas>() is not { IsLive: true })
                 DrawTree(child.Object, opacity);
         }
-        mask?.End(this, restorePoint);
+        if (mask != null)
+        {
+            Opens(mask, part: 1);
+            mask.End(this, restorePoint);
+            Close();
+        }
     }
 
     void PaintGround()
     {
-        if (groundPending)
+        if (groundPending && pass == Pass.Survey)
+            memory!.NoteGround(ground.ToSkia());
+        else if (groundPending)
             canvas.DrawColor(ground.ToSkia());
         groundPending = false;
     }

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Engine;
@@ -10,7 +11,9 @@ namespace Engine;
 /// Skia's software route for a turned picture works in floating point and is five times slower, which shows when fifty
 /// tiles tumble at once. A graphics card needs none of this. Each row of the pad is sampled only where the picture can
 /// show: within its rectangle, and within the circle around its middle outside which it is clear, so that a round
-/// picture such as a sunburst costs what its disc covers and not the square that holds it turned.
+/// picture such as a sunburst costs what its disc covers and not the square that holds it turned. Every pixel drawn
+/// depends only on the picture and where it lies, never on the clip, so that a part of the screen can be drawn again
+/// by itself.
 /// </remarks>
 sealed class SoftwareTurner : IDisposable
 {
@@ -49,7 +52,8 @@ sealed class SoftwareTurner : IDisposable
         if (SKRectI.Intersect(Cover(image, toDevice, whole), clip).IsEmpty)
             return;
         var outline = outlines.GetValue(image, Outline.Of);
-        var area = SKRectI.Intersect(Cover(image, toDevice, outline.Radius + SampleReach), clip);
+        var cover = Cover(image, toDevice, outline.Radius + SampleReach);
+        var area = SKRectI.Intersect(cover, clip);
         if (area.IsEmpty)
             return;
 
@@ -58,7 +62,9 @@ sealed class SoftwareTurner : IDisposable
         var (stride, origin) = direct ? (Target!.RowBytes / sizeof(uint), area.Location) : (padPixels!.Width, default);
         var target = new Surface(pixels, stride, origin);
         var isSoft = outline.SharpestStep <= SoftestStep * Math.Min(toDevice.X.Length(), toDevice.Y.Length());
-        var halves = isSoft && area.Width * area.Height >= HalvedArea;
+
+        // Chosen by the whole picture and not by the part of it within the clip, which would change its pixels.
+        var halves = isSoft && cover.Width * cover.Height >= HalvedArea;
 
         if (!image.PeekPixels(source) || !Matrix3x2.Invert(toDevice, out var toImage))
             return;
@@ -67,8 +73,8 @@ sealed class SoftwareTurner : IDisposable
             source.RowBytes / sizeof(uint), new Vector2(image.Width - 1, image.Height - 1) / 2,
             outline.Radius + SampleReach);
         var (left, right) = halves
-            ? DrawHalved(picture, toImage, area, Factors(tint), target)
-            : DrawWhole(picture, toImage, area, Factors(tint), target);
+            ? DrawHalved(picture, toImage, cover, area, Factors(tint), target)
+            : DrawWhole(picture, toImage, cover, area, Factors(tint), target);
         if (direct || left >= right)
             return;
 
@@ -76,6 +82,14 @@ sealed class SoftwareTurner : IDisposable
         canvas.ResetMatrix();
         var padArea = SKRect.Create(left, 0, shown.Width, shown.Height);
         canvas.DrawImage(pad, padArea, shown, SKSamplingOptions.Default, paint);
+    }
+
+    /// <summary>The device pixels that drawing the sprite so may touch: those of the circle outside which it is clear.</summary>
+    public SKRectI Reach(Sprite sprite, float scale, Matrix3x2 unitToDevice)
+    {
+        var image = sprite.ForScale(scale);
+        var toDevice = Matrix3x2.CreateScale(1f / image.Width, 1f / image.Height) * unitToDevice;
+        return Cover(image, toDevice, outlines.GetValue(image, Outline.Of).Radius + SampleReach);
     }
 
     /// <summary>
@@ -93,31 +107,45 @@ sealed class SoftwareTurner : IDisposable
     }
 
     /// <summary>Every row of the picture, turned and placed, blended pixel by pixel.</summary>
+    /// <remarks>Each row is stepped from the left of <paramref name="cover"/>, wherever the clip begins.</remarks>
     static (int Left, int Right) DrawWhole(
-        in Picture picture, Matrix3x2 toImage, SKRectI area, Vector128<ushort> tint, in Surface target)
+        in Picture picture, Matrix3x2 toImage, SKRectI cover, SKRectI area, Vector128<ushort> tint,
+        in Surface target)
     {
         var (left, right) = (area.Width, 0);
+        var (uStep, vStep) = Fixed(toImage.X);
+        var skipped = area.Left - cover.Left;
         for (var row = 0; row < area.Height; row++)
         {
-            var start = Vector2.Transform(new Vector2(area.Left, area.Top + row) + Centre, toImage) - Centre;
-            var (from, to) = Span(start, toImage.X, picture, area.Width);
+            var start = Vector2.Transform(new Vector2(cover.Left, area.Top + row) + Centre, toImage) - Centre;
+            var (from, to) = Span(start, toImage.X, picture, cover.Width);
+            (from, to) = (Math.Max(from - skipped, 0), Math.Min(to - skipped, area.Width));
             if (from >= to)
                 continue;
             var line = target.Row(row, area.Width);
-            BlendRow<OverDrawn>(picture, line[from..to], start + toImage.X * from, toImage.X, tint);
+            var (u, v) = Fixed(start);
+            var steps = from + skipped;
+            BlendRow<OverDrawn>(picture, line[from..to], u + steps * uStep, v + steps * vStep, uStep, vStep, tint);
             (left, right) = (Math.Min(left, from), Math.Max(right, to));
         }
         return (left, right);
     }
 
+    static (int U, int V) Fixed(Vector2 point) => ((int)(point.X * One), (int)(point.Y * One));
+
     /// <summary>
     /// The picture sampled at the corners of every other pixel, onto a pad of a quarter of the pixels, and then
     /// smoothed up onto the target: each pixel takes its four nearest samples, weighed by nearness.
     /// </summary>
+    /// <remarks>
+    /// The samples lie at even device pixels, and each row of them is stepped from the left of the cover.
+    /// </remarks>
     (int Left, int Right) DrawHalved(
-        in Picture picture, Matrix3x2 toImage, SKRectI area, Vector128<ushort> tint, in Surface target)
+        in Picture picture, Matrix3x2 toImage, SKRectI cover, SKRectI area, Vector128<ushort> tint,
+        in Surface target)
     {
-        var (width, height) = (area.Width / 2 + 2, area.Height / 2 + 2);
+        var (phaseX, phaseY) = (area.Left & 1, area.Top & 1);
+        var (width, height) = ((area.Width + phaseX) / 2 + 2, (area.Height + phaseY) / 2 + 2);
         if (halfPad.Length < width * height)
             halfPad = new uint[width * height];
         if (halfSpans.Length < 2 * height)
@@ -126,58 +154,128 @@ sealed class SoftwareTurner : IDisposable
         samples.Clear();
 
         // Sample (i, j) is the picture at the device point (left + 2i, top + 2j), a corner of four pixels.
+        var (left, top) = (area.Left - phaseX, area.Top - phaseY);
+        var anchor = cover.Left & ~1;
+        var skipped = (left - anchor) / 2;
+        var (uStep, vStep) = Fixed(2 * toImage.X);
         for (var j = 0; j < height; j++)
         {
-            var start = Vector2.Transform(new Vector2(area.Left, area.Top + 2 * j), toImage) - Centre;
-            var (from, to) = Span(start, 2 * toImage.X, picture, width);
-            (halfSpans[2 * j], halfSpans[2 * j + 1]) = (from, to);
-            if (from < to)
-                BlendRow<OntoClear>(picture, samples.Slice(j * width + from, to - from), start + 2 * toImage.X * from,
-                    2 * toImage.X, tint);
+            var start = Vector2.Transform(new Vector2(anchor, top + 2 * j), toImage) - Centre;
+            var (from, to) = Span(start, 2 * toImage.X, picture, (cover.Right - anchor) / 2 + 2);
+            (from, to) = (Math.Clamp(from - skipped, 0, width), Math.Clamp(to - skipped, 0, width));
+            (halfSpans[2 * j], halfSpans[2 * j + 1]) = (from, Math.Max(from, to));
+            if (from >= to)
+                continue;
+            var (u, v) = Fixed(start);
+            var steps = from + skipped;
+            BlendRow<OntoClear>(picture, samples.Slice(j * width + from, to - from), u + steps * uStep,
+                v + steps * vStep, uStep, vStep, tint);
         }
 
-        var (left, right) = (area.Width, 0);
+        var (first, last) = (area.Width, 0);
         for (var row = 0; row < area.Height; row++)
         {
-            var (j, below) = (row >> 1, (row & 1) == 0 ? (ushort)1 : (ushort)3);
+            var (j, below) = ((row + phaseY) >> 1, ((row + phaseY) & 1) == 0 ? (ushort)1 : (ushort)3);
             var from = Math.Min(halfSpans[2 * j], halfSpans[2 * j + 2]);
             var to = Math.Max(halfSpans[2 * j + 1], halfSpans[2 * j + 3]);
             if (from >= to)
                 continue;
-            var (first, last) = (Math.Max(0, 2 * from - 2), Math.Min(area.Width, 2 * to));
-            SmoothRow(samples.Slice(j * width, 2 * width), width, below, target.Row(row, area.Width), first, last);
-            (left, right) = (Math.Min(left, first), Math.Max(right, last));
+            var (start, end) = (Math.Max(0, 2 * from - 2 - phaseX), Math.Min(area.Width, 2 * to - phaseX));
+            if (start >= end)
+                continue;
+            SmoothRow(samples.Slice(j * width, 2 * width), width, below, target.Row(row, area.Width), start, end,
+                phaseX);
+            (first, last) = (Math.Min(first, start), Math.Max(last, end));
         }
-        return (left, right);
+        return (first, last);
     }
 
     /// <summary>
     /// Lays a row of pixels, from <paramref name="first"/> to <paramref name="last"/>, over the target, two at a time:
-    /// both lie between the same two columns of samples, a quarter and three quarters of the way.
+    /// both lie between the same two columns of samples, a quarter and three quarters of the way. The first column of
+    /// samples lies <paramref name="phase"/> pixels left of the row.
     /// </summary>
-    static void SmoothRow(ReadOnlySpan<uint> samples, int width, ushort below, Span<uint> row, int first, int last)
+    static void SmoothRow(
+        ReadOnlySpan<uint> samples, int width, ushort below, Span<uint> row, int first, int last, int phase)
     {
         var above = (ushort)(4 - below);
         ref var upper = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(samples));
         ref var lower = ref Unsafe.Add(ref upper, width * sizeof(uint));
         ref var pixels = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(row));
-        for (var x = first & ~1; x < last; x += 2)
+        var column = (first + phase) & ~1;
+        if (Avx2.IsSupported)
         {
-            var offset = x / 2 * sizeof(uint);
-            var (top, bottom) =
-                (Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref upper, offset)),
-                    Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref lower, offset)));
-            if ((top | bottom) == 0)
-                continue;
-            var column = (Widen(top) * above + Widen(bottom) * below) >> 2;
-            var across = Vector128.Shuffle(column.AsUInt64(), Vector128.Create(1ul, 0)).AsUInt16();
-            var pair = (column * 3 + across) >> 2;
-            ref var place = ref Unsafe.Add(ref pixels, x * sizeof(uint));
-            if (x + 1 < last)
-                Unsafe.WriteUnaligned(ref place, Over(pair, Unsafe.ReadUnaligned<ulong>(ref place)));
-            else
-                Unsafe.WriteUnaligned(ref place, (uint)Over(pair, Unsafe.ReadUnaligned<uint>(ref place)));
+            // Eight pixels at a time, from the first pair that lies wholly in the row, while five samples remain.
+            if (column - phase < first)
+                SmoothPair(ref upper, ref lower, above, below, row, first, last, phase, ref pixels, ref column);
+            for (; column - phase + 8 <= last && column / 2 + 5 <= width; column += 8)
+                SmoothEight(ref upper, ref lower, above, below, ref Unsafe.Add(ref pixels, (column - phase) * 4),
+                    column / 2 * sizeof(uint));
         }
+        while (column < last + phase)
+            SmoothPair(ref upper, ref lower, above, below, row, first, last, phase, ref pixels, ref column);
+    }
+
+    /// <summary>Eight pixels of <see cref="SmoothRow"/>, between five columns of samples.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void SmoothEight(ref byte upper, ref byte lower, ushort above, ushort below, ref byte place, int offset)
+    {
+        var (top, bottom) = (Vector128.LoadUnsafe(ref upper, (nuint)offset),
+            Vector128.LoadUnsafe(ref lower, (nuint)offset));
+        var (topNext, bottomNext) = (Vector128.LoadUnsafe(ref upper, (nuint)offset + 4),
+            Vector128.LoadUnsafe(ref lower, (nuint)offset + 4));
+        if ((top | bottom | topNext | bottomNext) == Vector128<byte>.Zero)
+            return;
+        var left = (Avx2.ConvertToVector256Int16(top).AsUInt16() * above
+            + Avx2.ConvertToVector256Int16(bottom).AsUInt16() * below) >> 2;
+        var right = (Avx2.ConvertToVector256Int16(topNext).AsUInt16() * above
+            + Avx2.ConvertToVector256Int16(bottomNext).AsUInt16() * below) >> 2;
+        var (even, odd) = ((left * 3 + right) >> 2, (left + right * 3) >> 2);
+
+        // In the order in which a row of eight unpacks: pixels 0, 1, 4, 5 and then 2, 3, 6, 7.
+        var low = Avx2.UnpackLow(even.AsUInt64(), odd.AsUInt64()).AsUInt16();
+        var high = Avx2.UnpackHigh(even.AsUInt64(), odd.AsUInt64()).AsUInt16();
+        var under = Vector256.LoadUnsafe(ref place);
+        var zero = Vector256<byte>.Zero;
+        low = OverEach(low, Avx2.UnpackLow(under, zero).AsUInt16());
+        high = OverEach(high, Avx2.UnpackHigh(under, zero).AsUInt16());
+        Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()).StoreUnsafe(ref place);
+    }
+
+    /// <summary>Widened premultiplied pixels laid over others.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ushort> OverEach(Vector256<ushort> top, Vector256<ushort> under)
+    {
+        var opacity = Avx2.ShuffleHigh(Avx2.ShuffleLow(top, 0xFF), 0xFF);
+        return top + ((under * (Vector256.Create((ushort)256) - opacity)) >> 8);
+    }
+
+    /// <summary>Two pixels of <see cref="SmoothRow"/>, of which those outside the row are left alone.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void SmoothPair(
+        ref byte upper, ref byte lower, ushort above, ushort below, Span<uint> row, int first, int last, int phase,
+        ref byte pixels, ref int column)
+    {
+        var offset = column / 2 * sizeof(uint);
+        column += 2;
+        var (top, bottom) =
+            (Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref upper, offset)),
+                Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref lower, offset)));
+        if ((top | bottom) == 0)
+            return;
+        var between = (Widen(top) * above + Widen(bottom) * below) >> 2;
+        var across = Vector128.Shuffle(between.AsUInt64(), Vector128.Create(1ul, 0)).AsUInt16();
+        var pair = (between * 3 + across) >> 2;
+        var x = column - 2 - phase;
+        if (x >= first && x + 1 < last)
+        {
+            ref var place = ref Unsafe.Add(ref pixels, x * sizeof(uint));
+            Unsafe.WriteUnaligned(ref place, Over(pair, Unsafe.ReadUnaligned<ulong>(ref place)));
+        }
+        else if (x >= first)
+            row[x] = (uint)Over(pair, row[x]);
+        else if (x + 1 < last)
+            row[x + 1] = (uint)(Over(pair, (ulong)row[x + 1] << 32) >> 32);
     }
 
     /// <summary>Two premultiplied pixels, widened, laid over two others.</summary>
@@ -282,12 +380,10 @@ sealed class SoftwareTurner : IDisposable
     }
 
     static void BlendRow<TPlacing>(
-        in Picture picture, Span<uint> row, Vector2 start, Vector2 step, Vector128<ushort> tint)
+        in Picture picture, Span<uint> row, int u, int v, int uStep, int vStep, Vector128<ushort> tint)
         where TPlacing : struct, IPlacing
     {
         var (width, height, stride) = (picture.Width, picture.Height, picture.Stride);
-        var (u, v, uStep, vStep) =
-            ((int)(start.X * One), (int)(start.Y * One), (int)(step.X * One), (int)(step.Y * One));
 
         // Inside, where all four pixels of a sample are the picture's, no edge needs watching.
         var across = Within(u, uStep, (width - 1) << FractionBits);

@@ -18,6 +18,7 @@ sealed class SpriteBrush : IDisposable
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint paint = new();
+    readonly SKPixmap finishedPixels = new();
     readonly SoftwareTurner turner = new();
 
     // An atlas of one entry: unlike a colour filter, it takes a new tint without a new object.
@@ -30,7 +31,7 @@ sealed class SpriteBrush : IDisposable
 
     public bool DrawsInSoftware { get; set; }
 
-    /// <summary>The pixels that the canvas draws into, while a turned picture may be blended into them.</summary>
+    /// <summary>The pixels that the canvas draws into, while a picture may be blended straight into them.</summary>
     public SKPixmap? Target
     {
         get => turner.Target;
@@ -44,9 +45,22 @@ sealed class SpriteBrush : IDisposable
             Resample(canvas, sprite, box, toDevice, tint, stillness);
     }
 
+    /// <summary>
+    /// The device pixels that a sprite filling a box may touch, where these are fewer than its rectangle's: a turned
+    /// picture drawn in software touches only its circle.
+    /// </summary>
+    public SKRectI? Reach(Sprite sprite, Vector2 box, Matrix3x2 toDevice)
+    {
+        if (!DrawsInSoftware || sprite.Border != null || !IsTurned(toDevice))
+            return null;
+        var shown = new Vector2(toDevice.X.Length(), toDevice.Y.Length()) * box / sprite.Size;
+        return turner.Reach(sprite, Math.Max(shown.X, shown.Y), Matrix3x2.CreateScale(box) * toDevice);
+    }
+
     public void Dispose()
     {
         paint.Dispose();
+        finishedPixels.Dispose();
         turner.Dispose();
     }
 
@@ -93,6 +107,13 @@ sealed class SpriteBrush : IDisposable
         var glides = stillness != Stillness.HueAndPlace && pixels.X * pixels.Y < GlidingArea;
         if (!glides)
             corner = Vector2.Round(corner + new Vector2(0.01f));
+        if (!glides && Target is { } target && canvas.IsClipRect && finished.PeekPixels(finishedPixels)
+            && finishedPixels.ColorType == target.ColorType)
+        {
+            var at = new SKPointI((int)corner.X, (int)corner.Y);
+            PixelCopier.Draw(target, canvas.DeviceClipBounds, finishedPixels, at, tint.Alpha);
+            return true;
+        }
         paint.Color = SKColors.White.WithAlpha(tint.Alpha);
         canvas.ResetMatrix();
         canvas.DrawImage(finished, corner.X, corner.Y, glides ? smooth : default, paint);

@@ -9,6 +9,9 @@ sealed class SpriteRasters
 
     readonly List<(Key Key, SKImage Image, long UsedFrame)> entries = [];
 
+    /// <summary>Counts the changes to the kept pictures, each of which may change how the sprite is drawn.</summary>
+    public int Version { get; private set; }
+
     public SKImage? Find(Key key)
     {
         for (var i = 0; i < entries.Count; i++)
@@ -31,6 +34,7 @@ sealed class SpriteRasters
             entries.RemoveAt(i);
         }
         entries.Add((key, image, Clock.Frame));
+        Version++;
         return image;
     }
 
@@ -38,6 +42,7 @@ sealed class SpriteRasters
     {
         entries.ForEach(entry => entry.Image.Dispose());
         entries.Clear();
+        Version++;
     }
 
     /// <summary>What tells two kept pictures apart; a sliced one also goes by the width of its border.</summary>

@@ -14,7 +14,12 @@ public class Label : Graphic
     readonly List<Glyph> glyphs = [];
     (string? Text, TextStyle? Style, float FontSize, float Limit, Rect Box) builtFor;
     Matrix3x2 drawnShape;
+    long drawnFrame = -1;
     bool keepsItsSize;
+
+    /// <summary>How many times labels have been rebuilt on this thread, which tells whether a walk over them changed any.</summary>
+    [ThreadStatic]
+    internal static int Rebuilds;
 
     public Label() : this(new TextStyle(40, Color.White))
     {
@@ -62,6 +67,7 @@ public class Label : Graphic
     /// <summary>Builds the glyphs now instead of at the end of the frame.</summary>
     public void Rebuild()
     {
+        Rebuilds++;
         RichText.Parse(Text, Style.Weight, glyphs);
         var natural = GrowsUpTo == null ? 0 : new Typesetter(Glyphs, Style, FontSize, default).NaturalWidth();
         if (GrowsUpTo is { } widest)
@@ -94,7 +100,9 @@ public class Label : Graphic
         OnLayout();
         var size = FontSize * FitScale;
         var shape = Transform.Flattened with { Translation = default } * size;
-        (keepsItsSize, drawnShape) = (Transform.IsAtRest || shape == drawnShape, shape);
+        // A frame may be walked more than once, as a window surveys what has changed before it draws.
+        if (drawnFrame != Clock.Frame)
+            (keepsItsSize, drawnShape, drawnFrame) = (Transform.IsAtRest || shape == drawnShape, shape, Clock.Frame);
         if (Style.Shadow.A > 0)
             DrawGlyphs(painter, new Vector2(0, -ShadowDrop * size), Style.Shadow);
         DrawGlyphs(painter, Vector2.Zero, null);

@@ -1,0 +1,248 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// What a surface that keeps its pixels from frame to frame shows: each thing drawn on it, where it lies and a
+/// fingerprint of how it was drawn. Comparing a frame's survey with it gives the rectangles that have changed, and only
+/// those are drawn again.
+/// </summary>
+/// <remarks>
+/// A window in software spends most of its time copying pixels that are the same as before: a level at rest changes
+/// nothing, and the completion screen only its turning rays. A surface that is redrawn whole each frame, as a graphics
+/// card's is, has no memory.
+/// </remarks>
+public sealed class ScreenMemory
+{
+    // When the changes cover this share of the screen, drawing it whole costs less than drawing the pieces.
+    const float WholeShare = 0.8f;
+
+    // Each rectangle drawn again costs a walk over the scene, so nearby ones are drawn as one, and this many at most.
+    const int MostAreas = 8;
+    const int Reach = 24;
+
+    readonly List<SKRectI> changed = [];
+    Survey shown = new();
+    Survey drawing = new();
+    SKRectI screen;
+    bool isValid;
+
+    /// <summary>
+    /// The rectangles of device pixels that the last frame drew, the whole screen or parts of it, each at once with all
+    /// that lies in it.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Changed => changed;
+
+    /// <summary>Whether the last frame drew the whole screen.</summary>
+    public bool DrewWhole { get; private set; }
+
+    /// <summary>Forgets what the surface shows, once its pixels are lost: the next frame is drawn whole.</summary>
+    public void Forget() => isValid = false;
+
+    internal void BeginSurvey(SKRectI screen)
+    {
+        if (screen != this.screen)
+            (this.screen, isValid) = (screen, false);
+        drawing.Clear();
+    }
+
+    /// <summary>Begins the mark of what an owner draws, which is told apart from its neighbours by its place.</summary>
+    internal void Open(object owner, int part)
+    {
+        var previous = drawing.Marks.Count > 0 ? drawing.Marks[^1].Key : default;
+        var print = default(Fingerprint).Add(previous.Owner).Add(previous.Part);
+        drawing.Current = new Mark(new Key(owner, part), print, drawing.Pieces.Count);
+    }
+
+    internal ref Fingerprint Print => ref drawing.Current.Print;
+
+    /// <summary>Adds a rectangle that the current mark draws in, joined with the last if the two meet.</summary>
+    internal void Cover(SKRectI bounds)
+    {
+        ref var current = ref drawing.Current;
+        var pieces = drawing.Pieces;
+        current.Bounds = current.Bounds.IsEmpty ? bounds : SKRectI.Union(current.Bounds, bounds);
+        if (pieces.Count > current.FirstPiece && pieces[^1].IntersectsWith(bounds))
+            pieces[^1] = SKRectI.Union(pieces[^1], bounds);
+        else
+            pieces.Add(bounds);
+    }
+
+    internal void Close()
+    {
+        ref var current = ref drawing.Current;
+        if (current.Key.Owner == null)
+            return;
+        current.PieceCount = drawing.Pieces.Count - current.FirstPiece;
+        if (!drawing.Places.TryAdd(current.Key, drawing.Marks.Count))
+            drawing.IsAmbiguous = true;
+        drawing.Marks.Add(current);
+        current = default;
+    }
+
+    /// <summary>The colour that fills the screen under everything, if any is painted.</summary>
+    internal void NoteGround(SKColor color) => drawing.Ground = color;
+
+    /// <summary>The colour under everything in the frame last compared, if any was painted.</summary>
+    internal SKColor? ShownGround => shown.Ground;
+
+    /// <summary>
+    /// Whether the mark at a place of the last survey reaches into an area; <paramref name="isSame"/> says whether it
+    /// is of this owner at all.
+    /// </summary>
+    internal bool Reaches(int place, object owner, int part, SKRectI area, out bool isSame)
+    {
+        isSame = place < shown.Marks.Count && shown.Marks[place].Key is var key && ReferenceEquals(key.Owner, owner)
+            && key.Part == part;
+        return isSame && shown.Marks[place].Bounds.IntersectsWith(area);
+    }
+
+    /// <summary>
+    /// Compares the survey just made with what the surface shows, and takes it as shown. Gives whether the screen is
+    /// to be drawn whole; otherwise <see cref="Changed"/> lists the rectangles to draw, possibly none.
+    /// </summary>
+    internal bool Compare()
+    {
+        changed.Clear();
+        var whole = !isValid || drawing.IsAmbiguous || shown.IsAmbiguous || drawing.Ground != shown.Ground;
+        if (!whole)
+        {
+            FindChanges();
+            Gather();
+        }
+        whole |= Area(changed) > WholeShare * screen.Width * screen.Height;
+        (shown, drawing, isValid, DrewWhole) = (drawing, shown, true, whole);
+        if (whole)
+        {
+            changed.Clear();
+            changed.Add(screen);
+        }
+        return whole;
+    }
+
+    /// <summary>
+    /// Joins the rectangles that meet or nearly meet, and then those whose joining adds the least, until few are left.
+    /// </summary>
+    /// <remarks>Rectangles may still overlap: a pixel drawn twice comes out the same, from the ground up.</remarks>
+    void Gather()
+    {
+        while (true)
+        {
+            for (var i = 0; i < changed.Count; i++)
+            {
+                for (var j = changed.Count - 1; j > i; j--)
+                {
+                    if (!SKRectI.Inflate(changed[i], Reach, Reach).IntersectsWith(changed[j]))
+                        continue;
+                    changed[i] = SKRectI.Union(changed[i], changed[j]);
+                    changed.RemoveAt(j);
+                    j = changed.Count;
+                }
+            }
+            if (changed.Count <= MostAreas)
+                return;
+
+            var (cheapest, first, second) = (long.MaxValue, 0, 1);
+            for (var i = 0; i < changed.Count; i++)
+            {
+                for (var j = i + 1; j < changed.Count; j++)
+                {
+                    var added = Area(SKRectI.Union(changed[i], changed[j])) - Area(changed[i]) - Area(changed[j]);
+                    if (added < cheapest)
+                        (cheapest, first, second) = (added, i, j);
+                }
+            }
+            changed[first] = SKRectI.Union(changed[first], changed[second]);
+            changed.RemoveAt(second);
+        }
+    }
+
+    static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    static long Area(List<SKRectI> rects)
+    {
+        var sum = 0L;
+        foreach (var rect in rects)
+            sum += Area(rect);
+        return sum;
+    }
+
+    void FindChanges()
+    {
+        if (shown.Matched.Length < shown.Marks.Count)
+            shown.Matched = new bool[shown.Marks.Capacity];
+        var matched = shown.Matched;
+        Array.Clear(matched, 0, shown.Marks.Count);
+        foreach (var mark in drawing.Marks)
+        {
+            if (!shown.Places.TryGetValue(mark.Key, out var place))
+            {
+                Add(drawing, mark);
+                continue;
+            }
+            matched[place] = true;
+            var before = shown.Marks[place];
+            if (before.Print.Value == mark.Print.Value && before.Bounds == mark.Bounds)
+                continue;
+            Add(shown, before);
+            Add(drawing, mark);
+        }
+        for (var place = 0; place < shown.Marks.Count; place++)
+        {
+            if (!matched[place])
+                Add(shown, shown.Marks[place]);
+        }
+    }
+
+    void Add(Survey survey, in Mark mark)
+    {
+        for (var i = mark.FirstPiece; i < mark.FirstPiece + mark.PieceCount; i++)
+        {
+            var piece = survey.Pieces[i];
+            piece.Intersect(screen);
+            if (!piece.IsEmpty)
+                changed.Add(piece);
+        }
+    }
+
+    /// <summary>The marks of one frame, in the order in which they were drawn.</summary>
+    sealed class Survey
+    {
+        public readonly List<Mark> Marks = [];
+        public readonly List<SKRectI> Pieces = [];
+        public readonly Dictionary<Key, int> Places = new(new KeyComparer());
+        public bool[] Matched = [];
+        public Mark Current;
+        public SKColor? Ground;
+        public bool IsAmbiguous;
+
+        public void Clear()
+        {
+            Marks.Clear();
+            Pieces.Clear();
+            Places.Clear();
+            (Current, Ground, IsAmbiguous) = (default, null, false);
+        }
+    }
+
+    internal readonly record struct Key(object Owner, int Part);
+
+    /// <summary>What one owner drew: how, the rectangle around it all, and the pieces of it that the survey lists.</summary>
+    struct Mark(Key key, Fingerprint print, int firstPiece)
+    {
+        public readonly Key Key = key;
+        public readonly int FirstPiece = firstPiece;
+        public Fingerprint Print = print;
+        public SKRectI Bounds = SKRectI.Empty;
+        public int PieceCount;
+    }
+
+    /// <summary>Tells owners apart by who they are, not by what they hold.</summary>
+    sealed class KeyComparer : IEqualityComparer<Key>
+    {
+        public bool Equals(Key x, Key y) => ReferenceEquals(x.Owner, y.Owner) && x.Part == y.Part;
+
+        public int GetHashCode(Key key) => RuntimeHelpers.GetHashCode(key.Owner) * 31 + key.Part;
+    }
+}

@@ -1,0 +1,131 @@
+using System.Runtime.InteropServices;
+using Engine;
+using Game;
+using Game.Enums;
+using Playtest;
+using SkiaSharp;
+
+namespace Tests.Runtime;
+
+/// <summary>
+/// A window that keeps its pixels redraws only what has changed. Every frame of real play is drawn that way and whole,
+/// side by side, and the two must agree to the pixel.
+/// </summary>
+public class ScreenMemoryTests
+{
+    static readonly SKImageInfo window = new(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+
+    public static TheoryData<string> Plays => ["level", "windows"];
+
+    [Theory]
+    [MemberData(nameof(Plays))]
+    public void Drawing_only_the_changes_shows_what_drawing_everything_does(string play)
+    {
+        using var player = Player.OnHomepage(3);
+        using var comparison = new SideBySide(player.Host);
+        if (play == "level")
+        {
+            player.Tap("StartButton");
+            player.UntilScene(Scenes.Game);
+            player.UntilPlaying();
+            foreach (var word in player.Level.GetAllWords().TakeWhile(_ => References.Common.IsGameRunning))
+                player.Spell(word);
+            new Wayfinder(player, new Random(1)).ReachPlay();
+        }
+        else
+        {
+            foreach (var window in new[] { "Settings", "Progress", "Calendar", "Tasks" })
+            {
+                player.Tap($"{window}Button");
+                player.Wait(1);
+                player.Tap($"{window}CloseButton");
+                player.Wait(0.5f);
+            }
+        }
+
+        Assert.Empty(comparison.Missed.Take(5));
+
+        // Skia samples a picture that glides from where its clip begins, which may shift it by a sixteenth of a pixel
+        // where it is drawn in part; a picture that moves is always drawn again whole.
+        Assert.InRange(comparison.MostDiffering, 0, window.Width * window.Height / 1000);
+
+        // The comparison says something only if most frames were drawn in part.
+        var frames = comparison.Frames;
+        Assert.True(comparison.InPart > frames / 2, $"{comparison.InPart} of {frames} frames were drawn in part");
+    }
+
+    /// <summary>
+    /// Draws each frame of a game whole, and only its changes on a surface that keeps its pixels; notes every pixel that
+    /// changed from the frame before without being drawn again, and how many pixels the two differ in.
+    /// </summary>
+    sealed class SideBySide : IDisposable
+    {
+        readonly HeadlessHost host;
+        SKSurface whole = SKSurface.Create(window);
+        SKSurface before = SKSurface.Create(window);
+        readonly SKSurface kept = SKSurface.Create(window);
+        readonly ScreenMemory memory = new();
+
+        public SideBySide(HeadlessHost host)
+        {
+            this.host = host;
+            host.FrameEnded += Compare;
+        }
+
+        public List<string> Missed { get; } = [];
+
+        public int MostDiffering { get; private set; }
+
+        public int Frames { get; private set; }
+
+        public int InPart { get; private set; }
+
+        public void Dispose()
+        {
+            host.FrameEnded -= Compare;
+            whole.Dispose();
+            before.Dispose();
+            kept.Dispose();
+        }
+
+        void Compare()
+        {
+            (whole, before) = (before, whole);
+            host.Runtime.Draw(whole.Canvas, window.Rect);
+            host.Runtime.Draw(kept.Canvas, window.Rect, memory);
+            Frames++;
+            if (!memory.DrewWhole)
+                InPart++;
+
+            using var now = whole.PeekPixels();
+            using var then = before.PeekPixels();
+            using var shown = kept.PeekPixels();
+            var expected = Pixels(now);
+            var previous = Pixels(then);
+            var actual = Pixels(shown);
+            var (missed, differing) = (0, 0);
+            for (var i = 0; i < expected.Length; i++)
+            {
+                if (expected[i] != previous[i] && Frames > 1 && !IsRedrawn(i % window.Width, i / window.Width))
+                    missed++;
+                if (expected[i] != actual[i])
+                    differing++;
+            }
+            if (missed > 0)
+                Missed.Add($"frame {Clock.Frame}: {missed} changed pixels were not drawn again");
+            MostDiffering = Math.Max(MostDiffering, differing);
+        }
+
+        bool IsRedrawn(int x, int y)
+        {
+            foreach (var rect in memory.Changed)
+            {
+                if (rect.Contains(x, y))
+                    return true;
+            }
+            return false;
+        }
+
+        static ReadOnlySpan<uint> Pixels(SKPixmap pixmap) => MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+    }
+}
