@@ -4,6 +4,7 @@ using Game;
 using Game.Enums;
 using Playtest;
 using SkiaSharp;
+using Tests.Daily;
 
 namespace Tests.Runtime;
 
@@ -15,13 +16,15 @@ public class ScreenMemoryTests
 {
     static readonly SKImageInfo window = new(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
-    public static TheoryData<string> Plays => ["level", "windows"];
+    public static TheoryData<string> Plays => ["level", "windows", "daily", "wheel"];
 
     [Theory]
     [MemberData(nameof(Plays))]
     public void Drawing_only_the_changes_shows_what_drawing_everything_does(string play)
     {
-        using var player = Player.OnHomepage(3);
+        // The daily puzzle and the wheel open later in the game.
+        using var player = Player.OnHomepage(play is "daily" or "wheel" ? 20 : 3,
+            play == "wheel" ? new Setup().WithSpinsLeft(6) : null);
         using var comparison = new SideBySide(player.Host);
         if (play == "level")
         {
@@ -31,6 +34,18 @@ public class ScreenMemoryTests
             foreach (var word in player.Level.GetAllWords().TakeWhile(_ => References.Common.IsGameRunning))
                 player.Spell(word);
             new Wayfinder(player, new Random(1)).ReachPlay();
+        }
+        else if (play == "daily")
+        {
+            player.SolvePuzzleBehind("DailyPuzzleButton");
+            player.Wait(4);
+        }
+        else if (play == "wheel")
+        {
+            player.Wait(0.5f);
+            player.StartSpin();
+            player.Tap("ClaimPrizeButton");
+            player.Wait(2);
         }
         else
         {
@@ -113,6 +128,12 @@ public class ScreenMemoryTests
             }
             if (missed > 0)
                 Missed.Add($"frame {Clock.Frame}: {missed} changed pixels were not drawn again");
+            if (differing > MostDiffering && Environment.GetEnvironmentVariable("MEMDUMP") is { } dir)
+            {
+                foreach (var (name, surf) in new[] { ("now", whole), ("kept", kept) })
+                    using (var a = surf.Snapshot()) using (var d = a.Encode()) File.WriteAllBytes($"{dir}/{name}.png", d.ToArray());
+                File.WriteAllText($"{dir}/changed.txt", Clock.Frame + " " + string.Join("\n", memory.Changed));
+            }
             MostDiffering = Math.Max(MostDiffering, differing);
         }
 
