@@ -60,9 +60,9 @@ public class ScreenMemoryTests
 
         Assert.Empty(comparison.Missed.Take(5));
 
-        // Skia samples a picture that glides from where its clip begins, which may shift it by a sixteenth of a pixel
-        // where it is drawn in part; a picture that moves is always drawn again whole.
-        Assert.InRange(comparison.MostDiffering, 0, window.Width * window.Height / 1000);
+        // What Skia smooths or samples is drawn again whole wherever a change touches it, and then comes out the same,
+        // but for a few edge pixels of the line that a finger drags, by less than a tenth.
+        Assert.InRange(comparison.MostDiffering, 0, play == "daily" ? window.Width * window.Height / 1000 : 0);
 
         // The comparison says something only if most frames were drawn in part.
         var frames = comparison.Frames;
@@ -128,12 +128,6 @@ public class ScreenMemoryTests
             }
             if (missed > 0)
                 Missed.Add($"frame {Clock.Frame}: {missed} changed pixels were not drawn again");
-            if (differing > MostDiffering && Environment.GetEnvironmentVariable("MEMDUMP") is { } dir)
-            {
-                foreach (var (name, surf) in new[] { ("now", whole), ("kept", kept) })
-                    using (var a = surf.Snapshot()) using (var d = a.Encode()) File.WriteAllBytes($"{dir}/{name}.png", d.ToArray());
-                File.WriteAllText($"{dir}/changed.txt", Clock.Frame + " " + string.Join("\n", memory.Changed));
-            }
             MostDiffering = Math.Max(MostDiffering, differing);
         }
 
