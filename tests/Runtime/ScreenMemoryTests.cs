@@ -4,6 +4,7 @@ using Game;
 using Game.Enums;
 using Playtest;
 using SkiaSharp;
+using Tests.Daily;
 
 namespace Tests.Runtime;
 
@@ -15,13 +16,15 @@ public class ScreenMemoryTests
 {
     static readonly SKImageInfo window = new(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
-    public static TheoryData<string> Plays => ["level", "windows"];
+    public static TheoryData<string> Plays => ["level", "windows", "daily", "wheel"];
 
     [Theory]
     [MemberData(nameof(Plays))]
     public void Drawing_only_the_changes_shows_what_drawing_everything_does(string play)
     {
-        using var player = Player.OnHomepage(3);
+        // The daily puzzle and the wheel open later in the game.
+        using var player = Player.OnHomepage(play is "daily" or "wheel" ? 20 : 3,
+            play == "wheel" ? new Setup().WithSpinsLeft(6) : null);
         using var comparison = new SideBySide(player.Host);
         if (play == "level")
         {
@@ -31,6 +34,18 @@ public class ScreenMemoryTests
             foreach (var word in player.Level.GetAllWords().TakeWhile(_ => References.Common.IsGameRunning))
                 player.Spell(word);
             new Wayfinder(player, new Random(1)).ReachPlay();
+        }
+        else if (play == "daily")
+        {
+            player.SolvePuzzleBehind("DailyPuzzleButton");
+            player.Wait(4);
+        }
+        else if (play == "wheel")
+        {
+            player.Wait(0.5f);
+            player.StartSpin();
+            player.Tap("ClaimPrizeButton");
+            player.Wait(2);
         }
         else
         {
@@ -45,9 +60,9 @@ public class ScreenMemoryTests
 
         Assert.Empty(comparison.Missed.Take(5));
 
-        // Skia samples a picture that glides from where its clip begins, which may shift it by a sixteenth of a pixel
-        // where it is drawn in part; a picture that moves is always drawn again whole.
-        Assert.InRange(comparison.MostDiffering, 0, window.Width * window.Height / 1000);
+        // What Skia smooths or samples is drawn again whole wherever a change touches it, and then comes out the same,
+        // but for a few edge pixels of the line that a finger drags, by less than a tenth.
+        Assert.InRange(comparison.MostDiffering, 0, play == "daily" ? window.Width * window.Height / 1000 : 0);
 
         // The comparison says something only if most frames were drawn in part.
         var frames = comparison.Frames;

@@ -177,7 +177,7 @@ sealed class Painter : IDisposable
         canvas.SetMatrix(toDevice);
         clipShape.SetRect(rect.ToSkia(), radius, radius);
         if (pass == Pass.Survey)
-            Note(Op.Clip, rect, EdgeReach, default(Fingerprint).Add(radius));
+            Note(Op.Clip, rect, EdgeReach, default(Fingerprint).Add(radius), isExact: radius <= 0);
         canvas.ClipRoundRect(clipShape, antialias: radius > 0);
         return restorePoint;
     }
@@ -209,7 +209,8 @@ sealed class Painter : IDisposable
             veil = color.WithAlpha(color.A * alpha).Over(veil);
         if (pass == Pass.Survey)
         {
-            Note(Op.Shape, rect, EdgeReach, default(Fingerprint).Add(cornerRadius).Add(outline).Add(Faded(color)));
+            var print = default(Fingerprint).Add(cornerRadius).Add(outline).Add(Faded(color));
+            Note(Op.Shape, rect, EdgeReach, print, isExact: radius <= 0 && outline <= 0);
             return;
         }
         canvas.DrawRoundRect(path.ToSkia(), radius, radius, Prepare(color, outline));
@@ -218,7 +219,7 @@ sealed class Painter : IDisposable
     public void DrawArc(Rect rect, float outline, float share, Color color)
     {
         if (pass == Pass.Survey)
-            Note(Op.Arc, rect, EdgeReach, default(Fingerprint).Add(outline).Add(share).Add(Faded(color)));
+            Note(Op.Arc, rect, EdgeReach, default(Fingerprint).Add(outline).Add(share).Add(Faded(color)), isExact: false);
         else
             canvas.DrawArc(
                 rect.Inset(outline / 2).ToSkia(), 90, -360 * share, useCenter: outline <= 0, Prepare(color, outline));
@@ -229,7 +230,8 @@ sealed class Painter : IDisposable
         if (pass == Pass.Survey)
         {
             var ends = new Rect(Vector2.Min(from, to), Vector2.Abs(to - from)).Inset(-width / 2);
-            Note(Op.Line, ends, EdgeReach, default(Fingerprint).Add(from).Add(to).Add(width).Add(Faded(color)));
+            Note(Op.Line, ends, EdgeReach, default(Fingerprint).Add(from).Add(to).Add(width).Add(Faded(color)),
+                isExact: false);
         }
         else
             canvas.DrawLine(from.X, from.Y, to.X, to.Y, Prepare(color, width));
@@ -243,7 +245,7 @@ sealed class Painter : IDisposable
             var print = default(Fingerprint).Add(glyph).Add(glyph.Outline).Add(Faded(color)).Add(keepsItsSize);
             var bounds = glyph.Bounds;
             Note(Op.Glyph, new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height), EdgeReach, print,
-                toLocal * toDevice);
+                isExact: keepsItsSize, toLocal * toDevice);
             return;
         }
         fill.Color = Faded(color);
@@ -263,7 +265,9 @@ sealed class Painter : IDisposable
             // Which of its kept pictures there are decides how the brush draws it.
             var print = default(Fingerprint).Add(sprite).Add(sprite.Name.GetHashCode()).Add(Faded(color))
                 .Add((int)stillness).Add(sprite.Rasters.Version);
-            Note(Op.Sprite, rect, SampleReach, print, toDevice, brush.Reach(sprite, rect.Size, FromTopLeftOf(rect)));
+            var placing = FromTopLeftOf(rect);
+            Note(Op.Sprite, rect, SampleReach, print, brush.IsExact(sprite, rect.Size, placing, stillness), toDevice,
+                brush.Reach(sprite, rect.Size, placing));
         }
         else
             brush.Draw(canvas, sprite, rect.Size, FromTopLeftOf(rect), Faded(color), stillness);
@@ -290,7 +294,7 @@ sealed class Painter : IDisposable
     void BeginLayer(SKPaint? paint)
     {
         if (pass == Pass.Survey)
-            Note(Op.Layer, default, 0, default(Fingerprint).Add(paint));
+            Note(Op.Layer, default, 0, default(Fingerprint).Add(paint), isExact: true);
         layers.Push(pass == Pass.Survey ? canvas.Save() : paint == null ? canvas.SaveLayer() : canvas.SaveLayer(paint));
         brush.Target = null;
     }
@@ -299,10 +303,16 @@ sealed class Painter : IDisposable
     /// Notes in the survey's current mark what is drawn: where it lies, within the clip, and a fingerprint of what it
     /// is drawn with, the placing included.
     /// </summary>
-    void Note(Op op, Rect rect, float reach, Fingerprint print) => Note(op, rect, reach, print, toDevice);
+    /// <param name="isExact">
+    /// Whether its pixels come out the same wherever a clip begins. Skia's smoothed edges and smooth sampling do not:
+    /// they are stepped from where the clip cuts them.
+    /// </param>
+    void Note(Op op, Rect rect, float reach, Fingerprint print, bool isExact) =>
+        Note(op, rect, reach, print, isExact, toDevice);
 
     /// <param name="touched">The device pixels that the drawing may touch, when they are fewer than the rectangle's.</param>
-    void Note(Op op, Rect rect, float reach, Fingerprint print, Matrix3x2 placing, SKRectI? touched = null)
+    void Note(
+        Op op, Rect rect, float reach, Fingerprint print, bool isExact, Matrix3x2 placing, SKRectI? touched = null)
     {
         ref var mark = ref memory!.Print;
         mark = mark.Add((int)op).Add(print.Value).Add(placing).Add(rect);
@@ -311,7 +321,7 @@ sealed class Painter : IDisposable
             pixels.Inflate((int)reach, (int)reach);
             pixels.Intersect(canvas.DeviceClipBounds);
             if (!pixels.IsEmpty)
-                memory.Cover(pixels);
+                memory.Cover(pixels, isExact);
             return;
         }
         if (rect.Width <= 0 && rect.Height <= 0)
@@ -326,7 +336,7 @@ sealed class Painter : IDisposable
             high.Y - low.Y + 2 * reach), outwards: true);
         bounds.Intersect(canvas.DeviceClipBounds);
         if (!bounds.IsEmpty)
-            memory.Cover(bounds);
+            memory.Cover(bounds, isExact && !IsTurned(placing));
     }
 
     /// <summary>What a survey's note is of, so that two kinds of drawing with the same numbers differ.</summary>
@@ -358,6 +368,8 @@ sealed class Painter : IDisposable
         if (pass == Pass.Survey)
             memory!.Close();
     }
+
+    static bool IsTurned(Matrix3x2 m) => m.M12 != 0 || m.M21 != 0;
 
     static bool HasArea(Vector3 scale) => float.IsNormal(scale.X * scale.Y);
 

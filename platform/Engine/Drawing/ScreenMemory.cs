@@ -58,15 +58,16 @@ public sealed class ScreenMemory
     internal ref Fingerprint Print => ref drawing.Current.Print;
 
     /// <summary>Adds a rectangle that the current mark draws in, joined with the last if the two meet.</summary>
-    internal void Cover(SKRectI bounds)
+    /// <param name="isExact">Whether its pixels come out the same wherever a clip cuts it.</param>
+    internal void Cover(SKRectI bounds, bool isExact)
     {
         ref var current = ref drawing.Current;
         var pieces = drawing.Pieces;
         current.Bounds = current.Bounds.IsEmpty ? bounds : SKRectI.Union(current.Bounds, bounds);
-        if (pieces.Count > current.FirstPiece && pieces[^1].IntersectsWith(bounds))
-            pieces[^1] = SKRectI.Union(pieces[^1], bounds);
+        if (pieces.Count > current.FirstPiece && pieces[^1].Rect.IntersectsWith(bounds))
+            pieces[^1] = new Piece(SKRectI.Union(pieces[^1].Rect, bounds), pieces[^1].IsExact && isExact);
         else
-            pieces.Add(bounds);
+            pieces.Add(new Piece(bounds, isExact));
     }
 
     internal void Close()
@@ -126,6 +127,35 @@ public sealed class ScreenMemory
     /// </summary>
     /// <remarks>Rectangles may still overlap: a pixel drawn twice comes out the same, from the ground up.</remarks>
     void Gather()
+    {
+        do
+            Join();
+        while (TakeInWhole());
+    }
+
+    /// <summary>
+    /// Widens the rectangles to hold whole every piece that they cut and that a cut would draw otherwise, and gives
+    /// whether any grew.
+    /// </summary>
+    bool TakeInWhole()
+    {
+        var grew = false;
+        foreach (var piece in drawing.Pieces)
+        {
+            if (piece.IsExact)
+                continue;
+            for (var i = 0; i < changed.Count; i++)
+            {
+                if (!changed[i].IntersectsWith(piece.Rect) || changed[i].Contains(piece.Rect))
+                    continue;
+                changed[i] = SKRectI.Union(changed[i], piece.Rect);
+                grew = true;
+            }
+        }
+        return grew;
+    }
+
+    void Join()
     {
         while (true)
         {
@@ -199,7 +229,7 @@ public sealed class ScreenMemory
     {
         for (var i = mark.FirstPiece; i < mark.FirstPiece + mark.PieceCount; i++)
         {
-            var piece = survey.Pieces[i];
+            var piece = survey.Pieces[i].Rect;
             piece.Intersect(screen);
             if (!piece.IsEmpty)
                 changed.Add(piece);
@@ -210,7 +240,7 @@ public sealed class ScreenMemory
     sealed class Survey
     {
         public readonly List<Mark> Marks = [];
-        public readonly List<SKRectI> Pieces = [];
+        public readonly List<Piece> Pieces = [];
         public readonly Dictionary<Key, int> Places = new(new KeyComparer());
         public bool[] Matched = [];
         public Mark Current;
@@ -227,6 +257,9 @@ public sealed class ScreenMemory
     }
 
     internal readonly record struct Key(object Owner, int Part);
+
+    /// <summary>A rectangle that a mark draws in, and whether a clip that cuts it leaves its pixels as they are.</summary>
+    readonly record struct Piece(SKRectI Rect, bool IsExact);
 
     /// <summary>What one owner drew: how, the rectangle around it all, and the pieces of it that the survey lists.</summary>
     struct Mark(Key key, Fingerprint print, int firstPiece)

@@ -57,6 +57,19 @@ sealed class SpriteBrush : IDisposable
         return turner.Reach(sprite, Math.Max(shown.X, shown.Y), Matrix3x2.CreateScale(box) * toDevice);
     }
 
+    /// <summary>
+    /// Whether a sprite filling a box is drawn so that its pixels come out the same wherever a clip begins: copied at
+    /// whole pixels, or turned in software. Skia's smooth sampling is stepped from where the clip cuts the picture.
+    /// </summary>
+    public bool IsExact(Sprite sprite, Vector2 box, Matrix3x2 m, Stillness stillness)
+    {
+        if (IsTurned(m))
+            return DrawsInSoftware && sprite.Border == null;
+        var pixels = Vector2.Round(box * new Vector2(m.M11, m.M22));
+        return stillness == Stillness.HueAndPlace && m.M11 > 0 && m.M22 > 0
+            && pixels.X * pixels.Y <= LargestKeptScreens * Screen.Width * Screen.Height * WindowScale * WindowScale;
+    }
+
     public void Dispose()
     {
         paint.Dispose();
