@@ -207,8 +207,10 @@ public class DrawingTests : StageTest
     }
 
     // Large soft pictures are turned at every other pixel and smoothed up, also where they lie partly off the screen;
-    // the others pixel by pixel.
+    // the others pixel by pixel. Grey pictures, such as paper made to be tinted, are sampled by their grey alone.
     [Theory]
+    [InlineData("Sprites/Confetti", 90, 200, 300, 33)]
+    [InlineData("Sprites/ConfettiCurl", 150, -250, -400, 301)]
     [InlineData("Sprites/Rays", 1040, 0, 0, 37)]
     [InlineData("Sprites/Rays", 1040, 400, -700, 200)]
     [InlineData("Sprites/Glow", 900, 0, 300, 10)]

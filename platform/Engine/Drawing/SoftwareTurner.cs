@@ -71,7 +71,7 @@ sealed class SoftwareTurner : IDisposable
         var picture = new Picture(
             MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan()), source.Width, source.Height,
             source.RowBytes / sizeof(uint), new Vector2(image.Width - 1, image.Height - 1) / 2,
-            outline.Radius + SampleReach);
+            outline.Radius + SampleReach, outline.Greys, outline.IsWhite);
         var (left, right) = halves
             ? DrawHalved(picture, toImage, cover, area, Factors(tint), target)
             : DrawWhole(picture, toImage, cover, area, Factors(tint), target);
@@ -392,11 +392,82 @@ sealed class SoftwareTurner : IDisposable
         var to = Math.Clamp(Math.Min(across.To, down.To), from, row.Length);
 
         BlendAtEdge<TPlacing>(picture, row[..from], u, v, uStep, vStep, tint);
-        BlendInside<TPlacing>(
-            ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(picture.Pixels)), stride * sizeof(uint),
-            row[from..to], u + from * uStep, v + from * vStep, uStep, vStep, tint);
+        var (inside, insideU, insideV) = (from..to, u + from * uStep, v + from * vStep);
+        if (picture.Greys != null && Avx2.IsSupported)
+            SampleGrey<TPlacing>(picture.Greys, picture.IsWhite, width, row[inside], insideU, insideV, uStep, vStep, tint);
+        else
+        {
+            BlendInside<TPlacing>(
+                ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(picture.Pixels)), stride * sizeof(uint),
+                row[inside], insideU, insideV, uStep, vStep, tint);
+        }
         BlendAtEdge<TPlacing>(picture, row[to..], u + to * uStep, v + to * vStep, uStep, vStep, tint);
     }
+
+    /// <summary>
+    /// <see cref="BlendInside{TPlacing}"/> for a grey picture, eight samples at a time: the arithmetic of
+    /// <see cref="Sample"/> on its grey and its opacity alone, for its three colour channels are the same. Four scattered
+    /// reads of eight bytes become two gathers from half the memory.
+    /// </summary>
+    static unsafe void SampleGrey<TPlacing>(
+        ushort[] greys, bool isWhite, int width, Span<uint> row, int u, int v, int uStep, int vStep,
+        Vector128<ushort> tint)
+        where TPlacing : struct, IPlacing
+    {
+        var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+        var (us, vs) = (Vector256.Create(u) + lanes * uStep, Vector256.Create(v) + lanes * vStep);
+        var (uEight, vEight) = (Vector256.Create(8 * uStep), Vector256.Create(8 * vStep));
+        var (tints, whole) = (Vector256.Create(tint.AsUInt64().ToScalar()).AsUInt16(), Vector256.Create(256));
+        fixed (ushort* upperRow = greys)
+        fixed (uint* target = row)
+        {
+            var lowerRow = upperRow + width;
+            for (var done = 0; done < row.Length; done += 8, us += uEight, vs += vEight)
+            {
+                var shown = Vector256.LessThan(lanes, Vector256.Create(row.Length - done));
+                var place = Avx2.MultiplyLow(vs >> FractionBits, Vector256.Create(width)) + (us >> FractionBits);
+                var upper = Avx2.GatherMaskVector256(default, (int*)upperRow, place, shown, 2);
+                var lower = Avx2.GatherMaskVector256(default, (int*)lowerRow, place, shown, 2);
+                if ((upper | lower) == Vector256<int>.Zero)
+                    continue;
+
+                // Each holds two pixels: grey and opacity of the left one, then of the right one.
+                var (down, across) = ((vs >> 8) & Vector256.Create(0xFF), (us >> 8) & Vector256.Create(0xFF));
+                var (above, below) = (whole - down, down);
+                var opacity = Between(Byte(upper, 1), Byte(lower, 1), Byte(upper, 3), Byte(lower, 3));
+                var grey = isWhite ? opacity : Between(Byte(upper, 0), Byte(lower, 0), Byte(upper, 2), Byte(lower, 2));
+                var pixels = (grey | grey << 16 | opacity << 24 | grey << 8).AsByte();
+
+                var into = target + done;
+                var isWhole = done + 8 <= row.Length;
+                var zero = Vector256<byte>.Zero;
+                var low = Avx2.UnpackLow(pixels, zero).AsUInt16() * tints >> 8;
+                var high = Avx2.UnpackHigh(pixels, zero).AsUInt16() * tints >> 8;
+                if (typeof(TPlacing) == typeof(OverDrawn))
+                {
+                    var under = isWhole ? Avx.LoadVector256((byte*)into) : Avx2.MaskLoad((int*)into, shown).AsByte();
+                    low = OverEach(low, Avx2.UnpackLow(under, zero).AsUInt16());
+                    high = OverEach(high, Avx2.UnpackHigh(under, zero).AsUInt16());
+                }
+                var laid = Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()).AsInt32();
+                if (isWhole)
+                    Avx.Store((int*)into, laid);
+                else
+                    Avx2.MaskStore((int*)into, shown, laid);
+
+                Vector256<int> Between(
+                    Vector256<int> upperLeft, Vector256<int> lowerLeft, Vector256<int> upperRight,
+                    Vector256<int> lowerRight)
+                {
+                    var left = (upperLeft * above + lowerLeft * below) >> 8;
+                    var right = (upperRight * above + lowerRight * below) >> 8;
+                    return (left * (whole - across) + right * across) >> 8;
+                }
+            }
+        }
+    }
+
+    static Vector256<int> Byte(Vector256<int> pair, int index) => (pair >>> (8 * index)) & Vector256.Create(0xFF);
 
     static void BlendAtEdge<TPlacing>(
         in Picture picture, Span<uint> row, int u, int v, int uStep, int vStep, Vector128<ushort> tint)
@@ -459,9 +530,16 @@ sealed class SoftwareTurner : IDisposable
     /// <summary>The pixels of the picture being turned, read from Skia once for all its rows.</summary>
     /// <param name="Middle">The middle, counted in pixels from the centre of the first.</param>
     /// <param name="Radius">How far from the middle a sample may not be clear.</param>
+    /// <param name="greys">A grey picture's pixels, or none: see <see cref="Outline.Greys"/>.</param>
+    /// <param name="isWhite">Whether each of those greys is its pixel's opacity.</param>
     readonly ref struct Picture(
-        ReadOnlySpan<uint> pixels, int width, int height, int stride, Vector2 middle, float radius)
+        ReadOnlySpan<uint> pixels, int width, int height, int stride, Vector2 middle, float radius, ushort[]? greys,
+        bool isWhite)
     {
+        public ushort[]? Greys { get; } = greys;
+
+        public bool IsWhite { get; } = isWhite;
+
         public ReadOnlySpan<uint> Pixels { get; } = pixels;
 
         public int Width { get; } = width;
@@ -486,19 +564,27 @@ sealed class SoftwareTurner : IDisposable
     /// <summary>What the turner learns of a picture once: how far it reaches, and how sharp its edges are.</summary>
     /// <param name="Radius">The distance from the middle beyond which all its pixels are clear.</param>
     /// <param name="SharpestStep">The most that a channel changes between two neighbouring pixels, of 255.</param>
-    sealed record Outline(float Radius, int SharpestStep)
+    /// <param name="Greys">
+    /// If every pixel is grey, as a picture made to be tinted is: each one's grey in the low byte and its opacity in the
+    /// high one, row by row.
+    /// </param>
+    sealed record Outline(float Radius, int SharpestStep, ushort[]? Greys)
     {
+        /// <summary>Whether every pixel is white at some opacity: its grey is its opacity.</summary>
+        public bool IsWhite { get; } = Greys?.All(grey => grey >> 8 == (grey & 0xFF)) == true;
+
         public static Outline Of(SKImage image)
         {
             using var pixmap = image.PeekPixels();
             var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
             var stride = pixmap.RowBytes / sizeof(uint);
             var middle = new Vector2(pixmap.Width - 1, pixmap.Height - 1) / 2;
-            var (furthest, sharpest) = (0f, 0);
+            var (furthest, sharpest, isGrey) = (0f, 0, true);
             ReadOnlySpan<uint> above = [];
             for (var y = 0; y < pixmap.Height; y++, above = pixels.Slice((y - 1) * stride, pixmap.Width))
             {
                 var line = pixels.Slice(y * stride, pixmap.Width);
+                isGrey = isGrey && AllGrey(line);
                 sharpest = Math.Max(sharpest, Math.Max(Step(line, above), Step(line[1..], line[..^1])));
                 var (first, last) = (line.IndexOfAnyExcept(0u), line.LastIndexOfAnyExcept(0u));
                 if (first < 0)
@@ -514,7 +600,30 @@ sealed class SoftwareTurner : IDisposable
                 sharpest = Math.Max(sharpest, Math.Max(Largest(line[0]), Largest(line[^1])));
             }
             sharpest = Math.Max(sharpest, Step(above, []));
-            return new Outline(furthest, sharpest);
+            return new Outline(furthest, sharpest, isGrey ? GreysOf(pixmap) : null);
+        }
+
+        static bool AllGrey(ReadOnlySpan<uint> line)
+        {
+            foreach (var pixel in line)
+            {
+                if ((pixel & 0xFFFFFF) != (pixel & 0xFF) * 0x010101u)
+                    return false;
+            }
+            return true;
+        }
+
+        static ushort[] GreysOf(SKPixmap pixmap)
+        {
+            var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+            var greys = new ushort[pixmap.Width * pixmap.Height];
+            for (var y = 0; y < pixmap.Height; y++)
+            {
+                var line = pixels.Slice(y * (pixmap.RowBytes / sizeof(uint)), pixmap.Width);
+                for (var x = 0; x < line.Length; x++)
+                    greys[y * pixmap.Width + x] = (ushort)(line[x] & 0xFF | line[x] >> 24 << 8);
+            }
+            return greys;
         }
 
         /// <summary>The largest difference between a channel of one row and the same channel of the other.</summary>
