@@ -384,6 +384,21 @@ sealed class SoftwareTurner : IDisposable
         where TPlacing : struct, IPlacing
     {
         var (width, height, stride) = (picture.Width, picture.Height, picture.Stride);
+        if (picture.Greys != null && Avx2.IsSupported)
+        {
+            // Framed by clear pixels, a grey picture has no edge to watch: only samples that reach none of it are left.
+            var (u1, v1) = (u + One, v + One);
+            var (right, bottom) = (Within(u1, uStep, (width + 1) << FractionBits),
+                Within(v1, vStep, (height + 1) << FractionBits));
+            var (first, last) = (Math.Min(Math.Max(right.From, bottom.From), row.Length),
+                Math.Min(right.To, bottom.To));
+            if (first < last)
+            {
+                SampleGrey<TPlacing>(picture.Greys, picture.IsWhite, width + 2, row[first..Math.Min(last, row.Length)],
+                    u1 + first * uStep, v1 + first * vStep, uStep, vStep, tint);
+            }
+            return;
+        }
 
         // Inside, where all four pixels of a sample are the picture's, no edge needs watching.
         var across = Within(u, uStep, (width - 1) << FractionBits);
@@ -392,15 +407,9 @@ sealed class SoftwareTurner : IDisposable
         var to = Math.Clamp(Math.Min(across.To, down.To), from, row.Length);
 
         BlendAtEdge<TPlacing>(picture, row[..from], u, v, uStep, vStep, tint);
-        var (inside, insideU, insideV) = (from..to, u + from * uStep, v + from * vStep);
-        if (picture.Greys != null && Avx2.IsSupported)
-            SampleGrey<TPlacing>(picture.Greys, picture.IsWhite, width, row[inside], insideU, insideV, uStep, vStep, tint);
-        else
-        {
-            BlendInside<TPlacing>(
-                ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(picture.Pixels)), stride * sizeof(uint),
-                row[inside], insideU, insideV, uStep, vStep, tint);
-        }
+        BlendInside<TPlacing>(
+            ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(picture.Pixels)), stride * sizeof(uint),
+            row[from..to], u + from * uStep, v + from * vStep, uStep, vStep, tint);
         BlendAtEdge<TPlacing>(picture, row[to..], u + to * uStep, v + to * vStep, uStep, vStep, tint);
     }
 
@@ -566,7 +575,7 @@ sealed class SoftwareTurner : IDisposable
     /// <param name="SharpestStep">The most that a channel changes between two neighbouring pixels, of 255.</param>
     /// <param name="Greys">
     /// If every pixel is grey, as a picture made to be tinted is: each one's grey in the low byte and its opacity in the
-    /// high one, row by row.
+    /// high one, row by row, in a frame of clear pixels one wide.
     /// </param>
     sealed record Outline(float Radius, int SharpestStep, ushort[]? Greys)
     {
@@ -616,12 +625,13 @@ sealed class SoftwareTurner : IDisposable
         static ushort[] GreysOf(SKPixmap pixmap)
         {
             var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
-            var greys = new ushort[pixmap.Width * pixmap.Height];
+            var width = pixmap.Width + 2;
+            var greys = new ushort[width * (pixmap.Height + 2)];
             for (var y = 0; y < pixmap.Height; y++)
             {
                 var line = pixels.Slice(y * (pixmap.RowBytes / sizeof(uint)), pixmap.Width);
                 for (var x = 0; x < line.Length; x++)
-                    greys[y * pixmap.Width + x] = (ushort)(line[x] & 0xFF | line[x] >> 24 << 8);
+                    greys[(y + 1) * width + x + 1] = (ushort)(line[x] & 0xFF | line[x] >> 24 << 8);
             }
             return greys;
         }
