@@ -419,7 +419,7 @@ sealed class SoftwareTurner : IDisposable
     /// reads of eight bytes become two gathers from half the memory.
     /// </summary>
     static unsafe void SampleGrey<TPlacing>(
-        ushort[] greys, bool isWhite, int width, Span<uint> row, int u, int v, int uStep, int vStep,
+        byte[] greys, bool isWhite, int width, Span<uint> row, int u, int v, int uStep, int vStep,
         Vector128<ushort> tint)
         where TPlacing : struct, IPlacing
     {
@@ -427,24 +427,30 @@ sealed class SoftwareTurner : IDisposable
         var (us, vs) = (Vector256.Create(u) + lanes * uStep, Vector256.Create(v) + lanes * vStep);
         var (uEight, vEight) = (Vector256.Create(8 * uStep), Vector256.Create(8 * vStep));
         var (tints, whole) = (Vector256.Create(tint.AsUInt64().ToScalar()).AsUInt16(), Vector256.Create(256));
-        fixed (ushort* upperRow = greys)
+        fixed (byte* upperRow = greys)
         fixed (uint* target = row)
         {
-            var lowerRow = upperRow + width;
+            var lowerRow = upperRow + width * (isWhite ? 1 : 2);
             for (var done = 0; done < row.Length; done += 8, us += uEight, vs += vEight)
             {
                 var shown = Vector256.LessThan(lanes, Vector256.Create(row.Length - done));
                 var place = Avx2.MultiplyLow(vs >> FractionBits, Vector256.Create(width)) + (us >> FractionBits);
-                var upper = Avx2.GatherMaskVector256(default, (int*)upperRow, place, shown, 2);
-                var lower = Avx2.GatherMaskVector256(default, (int*)lowerRow, place, shown, 2);
+                var (upper, lower) = isWhite
+                    ? (Avx2.GatherMaskVector256(default, (int*)upperRow, place, shown, 1),
+                        Avx2.GatherMaskVector256(default, (int*)lowerRow, place, shown, 1))
+                    : (Avx2.GatherMaskVector256(default, (int*)upperRow, place, shown, 2),
+                        Avx2.GatherMaskVector256(default, (int*)lowerRow, place, shown, 2));
                 if ((upper | lower) == Vector256<int>.Zero)
                     continue;
 
-                // Each holds two pixels: grey and opacity of the left one, then of the right one.
+                // Each holds two pixels, the left one first: their opacities, or their greys and opacities.
                 var (down, across) = ((vs >> 8) & Vector256.Create(0xFF), (us >> 8) & Vector256.Create(0xFF));
                 var (above, below) = (whole - down, down);
-                var opacity = Between(Byte(upper, 1), Byte(lower, 1), Byte(upper, 3), Byte(lower, 3));
-                var grey = isWhite ? opacity : Between(Byte(upper, 0), Byte(lower, 0), Byte(upper, 2), Byte(lower, 2));
+                var (opacity, grey) = isWhite
+                    ? (Between(Byte(upper, 0), Byte(lower, 0), Byte(upper, 1), Byte(lower, 1)), default)
+                    : (Between(Byte(upper, 1), Byte(lower, 1), Byte(upper, 3), Byte(lower, 3)),
+                        Between(Byte(upper, 0), Byte(lower, 0), Byte(upper, 2), Byte(lower, 2)));
+                grey = isWhite ? opacity : grey;
                 var pixels = (grey | grey << 16 | opacity << 24 | grey << 8).AsByte();
 
                 var into = target + done;
@@ -540,12 +546,12 @@ sealed class SoftwareTurner : IDisposable
     /// <param name="Middle">The middle, counted in pixels from the centre of the first.</param>
     /// <param name="Radius">How far from the middle a sample may not be clear.</param>
     /// <param name="greys">A grey picture's pixels, or none: see <see cref="Outline.Greys"/>.</param>
-    /// <param name="isWhite">Whether each of those greys is its pixel's opacity.</param>
+    /// <param name="isWhite">Whether those are its opacities alone.</param>
     readonly ref struct Picture(
-        ReadOnlySpan<uint> pixels, int width, int height, int stride, Vector2 middle, float radius, ushort[]? greys,
+        ReadOnlySpan<uint> pixels, int width, int height, int stride, Vector2 middle, float radius, byte[]? greys,
         bool isWhite)
     {
-        public ushort[]? Greys { get; } = greys;
+        public byte[]? Greys { get; } = greys;
 
         public bool IsWhite { get; } = isWhite;
 
@@ -574,26 +580,26 @@ sealed class SoftwareTurner : IDisposable
     /// <param name="Radius">The distance from the middle beyond which all its pixels are clear.</param>
     /// <param name="SharpestStep">The most that a channel changes between two neighbouring pixels, of 255.</param>
     /// <param name="Greys">
-    /// If every pixel is grey, as a picture made to be tinted is: each one's grey in the low byte and its opacity in the
-    /// high one, row by row, in a frame of clear pixels one wide.
+    /// If every pixel is grey, as a picture made to be tinted is: each one's grey and then its opacity, row by row, in a
+    /// frame of clear pixels one wide, and three bytes more so that four can be read at any of them. If every pixel is
+    /// white, its opacity alone.
     /// </param>
-    sealed record Outline(float Radius, int SharpestStep, ushort[]? Greys)
+    /// <param name="IsWhite">Whether every pixel is white at some opacity.</param>
+    sealed record Outline(float Radius, int SharpestStep, byte[]? Greys, bool IsWhite)
     {
-        /// <summary>Whether every pixel is white at some opacity: its grey is its opacity.</summary>
-        public bool IsWhite { get; } = Greys?.All(grey => grey >> 8 == (grey & 0xFF)) == true;
-
         public static Outline Of(SKImage image)
         {
             using var pixmap = image.PeekPixels();
             var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
             var stride = pixmap.RowBytes / sizeof(uint);
             var middle = new Vector2(pixmap.Width - 1, pixmap.Height - 1) / 2;
-            var (furthest, sharpest, isGrey) = (0f, 0, true);
+            var (furthest, sharpest, isGrey, isWhite) = (0f, 0, true, true);
             ReadOnlySpan<uint> above = [];
             for (var y = 0; y < pixmap.Height; y++, above = pixels.Slice((y - 1) * stride, pixmap.Width))
             {
                 var line = pixels.Slice(y * stride, pixmap.Width);
                 isGrey = isGrey && AllGrey(line);
+                isWhite = isWhite && AllWhite(line);
                 sharpest = Math.Max(sharpest, Math.Max(Step(line, above), Step(line[1..], line[..^1])));
                 var (first, last) = (line.IndexOfAnyExcept(0u), line.LastIndexOfAnyExcept(0u));
                 if (first < 0)
@@ -609,7 +615,7 @@ sealed class SoftwareTurner : IDisposable
                 sharpest = Math.Max(sharpest, Math.Max(Largest(line[0]), Largest(line[^1])));
             }
             sharpest = Math.Max(sharpest, Step(above, []));
-            return new Outline(furthest, sharpest, isGrey ? GreysOf(pixmap) : null);
+            return new Outline(furthest, sharpest, isGrey ? GreysOf(pixmap, isWhite) : null, isWhite);
         }
 
         static bool AllGrey(ReadOnlySpan<uint> line)
@@ -622,16 +628,31 @@ sealed class SoftwareTurner : IDisposable
             return true;
         }
 
-        static ushort[] GreysOf(SKPixmap pixmap)
+        static bool AllWhite(ReadOnlySpan<uint> line)
+        {
+            foreach (var pixel in line)
+            {
+                if (pixel != (pixel >> 24) * 0x01010101u)
+                    return false;
+            }
+            return true;
+        }
+
+        static byte[] GreysOf(SKPixmap pixmap, bool isWhite)
         {
             var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
-            var width = pixmap.Width + 2;
-            var greys = new ushort[width * (pixmap.Height + 2)];
+            var (size, width) = (isWhite ? 1 : 2, pixmap.Width + 2);
+            var greys = new byte[size * width * (pixmap.Height + 2) + 3];
             for (var y = 0; y < pixmap.Height; y++)
             {
                 var line = pixels.Slice(y * (pixmap.RowBytes / sizeof(uint)), pixmap.Width);
                 for (var x = 0; x < line.Length; x++)
-                    greys[(y + 1) * width + x + 1] = (ushort)(line[x] & 0xFF | line[x] >> 24 << 8);
+                {
+                    var place = size * ((y + 1) * width + x + 1);
+                    if (!isWhite)
+                        greys[place++] = (byte)line[x];
+                    greys[place] = (byte)(line[x] >> 24);
+                }
             }
             return greys;
         }
