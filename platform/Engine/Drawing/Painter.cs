@@ -37,6 +37,13 @@ sealed class Painter : IDisposable
     int place;
     bool hasStrayed;
 
+    // While drawing again in part: which of the memory's rectangles, the marks before the first that changed in it, and
+    // whether its pixels under them have been laid from the memory, or are yet to be kept.
+    int areaIndex;
+    int floorEnd;
+    bool floorLaid;
+    bool floorPending;
+
     SKPixmap? directTarget;
     SKRectI screen;
     Image? backdrop;
@@ -91,7 +98,7 @@ sealed class Painter : IDisposable
         else
         {
             for (var i = 0; i < memory.Changed.Count; i++)
-                DrawAgain(memory.Changed[i], screenToDevice);
+                DrawAgain(i, screenToDevice);
         }
 
         canvas.RestoreToCount(restorePoint);
@@ -114,14 +121,22 @@ sealed class Painter : IDisposable
         return memory.Compare();
     }
 
-    void DrawAgain(SKRectI changed, Matrix3x2 screenToDevice)
+    /// <summary>
+    /// Draws a rectangle again: from the pixels that the memory kept of what lies under its first change, if it has
+    /// them, and otherwise from the ground up, keeping those pixels on the way for the next frame.
+    /// </summary>
+    void DrawAgain(int index, Matrix3x2 screenToDevice)
     {
+        var changed = memory!.Changed[index];
         var restorePoint = canvas.Save();
         canvas.ClipRect(changed);
-        (area, place, hasStrayed) = (changed, 0, false);
-        if (memory!.ShownGround is { } color)
+        (area, place, hasStrayed, areaIndex, floorEnd) = (changed, 0, false, index, memory.FloorEnd(index));
+        floorLaid = directTarget != null && floorEnd > 0 && memory.TryRestore(index, directTarget);
+        floorPending = directTarget != null && !floorLaid && memory.IsSteady(index);
+        if (!floorLaid && memory.ShownGround is { } color)
             canvas.DrawColor(color);
         Walk(Pass.Parts, screenToDevice);
+        KeepFloor();
         canvas.RestoreToCount(restorePoint);
 
         // Whatever was met that the survey had not seen may have been drawn elsewhere before.
@@ -358,9 +373,25 @@ sealed class Painter : IDisposable
             memory!.Open(owner, part);
         if (pass != Pass.Parts || hasStrayed)
             return true;
+        if (place == floorEnd)
+            KeepFloor();
+        var isFloor = floorLaid && place < floorEnd;
         var reaches = memory!.Reaches(place++, owner, part, area, out var isSame);
         hasStrayed = !isSame;
-        return reaches || hasStrayed;
+
+        // Strayed from the survey under pixels laid from the memory, the walk cannot tell what they should show.
+        if (hasStrayed && isFloor)
+            memory.Forget();
+        return (reaches && !isFloor) || hasStrayed;
+    }
+
+    /// <summary>Keeps the pixels of the rectangle drawn again, once all that lies under its first change is drawn.</summary>
+    /// <remarks>A layer not yet ended has not reached them: then there is nothing to keep.</remarks>
+    void KeepFloor()
+    {
+        if (floorPending && layers.Count == 0 && !hasStrayed)
+            memory!.Keep(areaIndex, directTarget!);
+        floorPending = false;
     }
 
     void Close()

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -23,6 +24,13 @@ public sealed class ScreenMemory
     const int Reach = 24;
 
     readonly List<SKRectI> changed = [];
+
+    // For each rectangle to draw: how many marks of the survey come before the first that has changed in it, and a
+    // fingerprint of those that reach into it, which together lie under everything drawn anew there.
+    List<(SKRectI Rect, int End, ulong Print)> floors = [];
+    List<(SKRectI Rect, int End, ulong Print)> lastFloors = [];
+    readonly List<Floor> kept = [];
+    readonly Stack<Floor> spare = [];
     Survey shown = new();
     Survey drawing = new();
     SKRectI screen;
@@ -38,7 +46,54 @@ public sealed class ScreenMemory
     public bool DrewWhole { get; private set; }
 
     /// <summary>Forgets what the surface shows, once its pixels are lost: the next frame is drawn whole.</summary>
-    public void Forget() => isValid = false;
+    public void Forget()
+    {
+        isValid = false;
+        foreach (var floor in kept)
+            spare.Push(floor);
+        kept.Clear();
+    }
+
+    /// <summary>
+    /// How many marks come, in the order drawn, before the first in a rectangle of <see cref="Changed"/> that has
+    /// changed since the last frame. All that lies under it is as it was, and so are the pixels that it leaves.
+    /// </summary>
+    internal int FloorEnd(int area) => floors[area].End;
+
+    /// <summary>
+    /// Lays onto the target the pixels kept of a rectangle of <see cref="Changed"/> when all that lay under its first
+    /// change was drawn, if that is all still the same; then the marks before <see cref="FloorEnd"/> need no drawing.
+    /// </summary>
+    internal bool TryRestore(int area, SKPixmap target)
+    {
+        var (rect, print) = (floors[area].Rect, floors[area].Print);
+        foreach (var floor in kept)
+        {
+            if (floor.Rect != rect || floor.Print != print)
+                continue;
+            floor.Restore(target);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the pixels under the first change of a rectangle of <see cref="Changed"/> are worth keeping: when the
+    /// last frame drew the same rectangle over the same, and so the next will likely too.
+    /// </summary>
+    internal bool IsSteady(int area) => floors[area].End > 0 && lastFloors.Contains(floors[area]);
+
+    /// <summary>Keeps the pixels of a rectangle of <see cref="Changed"/> once all that lies under its first change is drawn.</summary>
+    internal void Keep(int area, SKPixmap target)
+    {
+        var rect = changed[area];
+        var index = 0;
+        while (index < kept.Count && kept[index].Rect != rect)
+            index++;
+        if (index == kept.Count)
+            kept.Add(spare.TryPop(out var unused) ? unused : new Floor());
+        kept[index].Take(target, rect, floors[area].Print);
+    }
 
     internal void BeginSurvey(SKRectI screen)
     {
@@ -113,12 +168,13 @@ public sealed class ScreenMemory
             Gather();
         }
         whole |= Area(changed) > WholeShare * screen.Width * screen.Height;
-        (shown, drawing, isValid, DrewWhole) = (drawing, shown, true, whole);
         if (whole)
         {
             changed.Clear();
             changed.Add(screen);
         }
+        FindFloors(whole);
+        (shown, drawing, isValid, DrewWhole) = (drawing, shown, true, whole);
         return whole;
     }
 
@@ -198,14 +254,51 @@ public sealed class ScreenMemory
         return sum;
     }
 
+    /// <summary>Notes for each rectangle to draw what lies under its first change, and lets go of the floors kept of others.</summary>
+    void FindFloors(bool whole)
+    {
+        (floors, lastFloors) = (lastFloors, floors);
+        floors.Clear();
+        foreach (var rect in changed)
+        {
+            var (end, print) = (drawing.Marks.Count, default(Fingerprint).Add(rect.Left).Add(rect.Top)
+                .Add(rect.Right).Add(rect.Bottom).Add(drawing.Ground.HasValue).Add(drawing.Ground ?? default));
+            for (var i = 0; i < drawing.Marks.Count && !whole; i++)
+            {
+                var mark = drawing.Marks[i];
+                if (!mark.Bounds.IntersectsWith(rect))
+                    continue;
+                if (drawing.Changed[i])
+                {
+                    end = i;
+                    break;
+                }
+                print = print.Add(RuntimeHelpers.GetHashCode(mark.Key.Owner)).Add(mark.Key.Part).Add(mark.Print.Value)
+                    .Add(mark.Bounds.Left).Add(mark.Bounds.Top).Add(mark.Bounds.Right).Add(mark.Bounds.Bottom);
+            }
+            floors.Add((rect, end, print.Value));
+        }
+        for (var i = kept.Count - 1; i >= 0; i--)
+        {
+            if (changed.Contains(kept[i].Rect))
+                continue;
+            spare.Push(kept[i]);
+            kept.RemoveAt(i);
+        }
+    }
+
     void FindChanges()
     {
         if (shown.Matched.Length < shown.Marks.Count)
             shown.Matched = new bool[shown.Marks.Capacity];
+        if (drawing.Changed.Length < drawing.Marks.Count)
+            drawing.Changed = new bool[drawing.Marks.Capacity];
         var matched = shown.Matched;
         Array.Clear(matched, 0, shown.Marks.Count);
-        foreach (var mark in drawing.Marks)
+        for (var i = 0; i < drawing.Marks.Count; i++)
         {
+            var mark = drawing.Marks[i];
+            drawing.Changed[i] = true;
             if (!shown.Places.TryGetValue(mark.Key, out var place))
             {
                 Add(drawing, mark);
@@ -214,7 +307,10 @@ public sealed class ScreenMemory
             matched[place] = true;
             var before = shown.Marks[place];
             if (before.Print.Value == mark.Print.Value && before.Bounds == mark.Bounds)
+            {
+                drawing.Changed[i] = false;
                 continue;
+            }
             Add(shown, before);
             Add(drawing, mark);
         }
@@ -243,6 +339,7 @@ public sealed class ScreenMemory
         public readonly List<Piece> Pieces = [];
         public readonly Dictionary<Key, int> Places = new(new KeyComparer());
         public bool[] Matched = [];
+        public bool[] Changed = [];
         public Mark Current;
         public SKColor? Ground;
         public bool IsAmbiguous;
@@ -257,6 +354,37 @@ public sealed class ScreenMemory
     }
 
     internal readonly record struct Key(object Owner, int Part);
+
+    /// <summary>The pixels of a rectangle as they were once all that lay under its first change was drawn.</summary>
+    sealed class Floor
+    {
+        uint[] pixels = [];
+
+        public SKRectI Rect { get; private set; }
+
+        public ulong Print { get; private set; }
+
+        public void Take(SKPixmap target, SKRectI rect, ulong print)
+        {
+            (Rect, Print) = (rect, print);
+            if (pixels.Length < rect.Width * rect.Height)
+                pixels = new uint[rect.Width * rect.Height];
+            var screen = Rows(target);
+            for (var row = 0; row < rect.Height; row++)
+                screen.Slice((rect.Top + row) * Stride(target) + rect.Left, rect.Width).CopyTo(pixels.AsSpan(row * rect.Width));
+        }
+
+        public void Restore(SKPixmap target)
+        {
+            var screen = Rows(target);
+            for (var row = 0; row < Rect.Height; row++)
+                pixels.AsSpan(row * Rect.Width, Rect.Width).CopyTo(screen.Slice((Rect.Top + row) * Stride(target) + Rect.Left));
+        }
+
+        static Span<uint> Rows(SKPixmap target) => MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+
+        static int Stride(SKPixmap target) => target.RowBytes / sizeof(uint);
+    }
 
     /// <summary>A rectangle that a mark draws in, and whether a clip that cuts it leaves its pixels as they are.</summary>
     readonly record struct Piece(SKRectI Rect, bool IsExact);
