@@ -20,8 +20,13 @@ sealed class SoftwareTurner : IDisposable
     const int FractionBits = 16;
     const int One = 1 << FractionBits;
     const int PadStep = 256;
+    const int CacheLine = 64;
 
     static readonly Vector2 Centre = new(0.5f);
+
+    // Where the reads that warm the cache go, so that they are not left out as unused.
+    [ThreadStatic]
+    static int warmth;
 
     // In pixels of the picture: how far a sample reaches past a pixel that it blends, with room for rounding.
     const float SampleReach = 1.5f;
@@ -131,6 +136,18 @@ sealed class SoftwareTurner : IDisposable
         return (left, right);
     }
 
+    /// <summary>
+    /// Reads a byte of every line of memory that a large picture's samples will gather from, in order, which brings them
+    /// all into the cache at once: scattered over a frame's work, each gather would wait for memory by itself.
+    /// </summary>
+    static void Warm(byte[] bytes)
+    {
+        var sum = 0;
+        for (var i = 0; i < bytes.Length; i += CacheLine)
+            sum += bytes[i];
+        warmth = sum;
+    }
+
     static (int U, int V) Fixed(Vector2 point) => ((int)(point.X * One), (int)(point.Y * One));
 
     /// <summary>
@@ -152,6 +169,8 @@ sealed class SoftwareTurner : IDisposable
             halfSpans = new int[2 * height];
         var samples = halfPad.AsSpan(0, width * height);
         samples.Clear();
+        if (picture.Greys != null)
+            Warm(picture.Greys);
 
         // Sample (i, j) is the picture at the device point (left + 2i, top + 2j), a corner of four pixels.
         var (left, top) = (area.Left - phaseX, area.Top - phaseY);
