@@ -123,6 +123,16 @@ sealed class SoftwareTurner : IDisposable
         for (var row = 0; row < area.Height; row++)
         {
             var start = Vector2.Transform(new Vector2(cover.Left, area.Top + row) + Centre, toImage) - Centre;
+            if (picture.Greys != null && Avx2.IsSupported)
+            {
+                // Whole rows, each sample watched for the picture's frame: for the small pieces that this route mostly
+                // draws, cheaper than finding where each row meets the picture.
+                var (rowU, rowV) = Fixed(start);
+                SampleGrey<OverDrawn>(picture, target.Row(row, area.Width), rowU + skipped * uStep + One,
+                    rowV + skipped * vStep + One, uStep, vStep, tint);
+                (left, right) = (0, area.Width);
+                continue;
+            }
             var (from, to) = Span(start, toImage.X, picture, cover.Width);
             (from, to) = (Math.Max(from - skipped, 0), Math.Min(to - skipped, area.Width));
             if (from >= to)
@@ -413,8 +423,8 @@ sealed class SoftwareTurner : IDisposable
                 Math.Min(right.To, bottom.To));
             if (first < last)
             {
-                SampleGrey<TPlacing>(picture.Greys, picture.IsWhite, width + 2, row[first..Math.Min(last, row.Length)],
-                    u1 + first * uStep, v1 + first * vStep, uStep, vStep, tint);
+                SampleGrey<TPlacing>(picture, row[first..Math.Min(last, row.Length)], u1 + first * uStep,
+                    v1 + first * vStep, uStep, vStep, tint);
             }
             return;
         }
@@ -437,11 +447,16 @@ sealed class SoftwareTurner : IDisposable
     /// <see cref="Sample"/> on its grey and its opacity alone, for its three colour channels are the same. Four scattered
     /// reads of eight bytes become two gathers from half the memory.
     /// </summary>
+    /// <remarks>
+    /// The coordinates are in the picture's frame of clear pixels. Samples that reach none of the picture are left out.
+    /// </remarks>
     static unsafe void SampleGrey<TPlacing>(
-        byte[] greys, bool isWhite, int width, Span<uint> row, int u, int v, int uStep, int vStep,
-        Vector128<ushort> tint)
+        in Picture picture, Span<uint> row, int u, int v, int uStep, int vStep, Vector128<ushort> tint)
         where TPlacing : struct, IPlacing
     {
+        var (greys, isWhite, width) = (picture.Greys!, picture.IsWhite, picture.Width + 2);
+        var (wide, tall) = (Vector256.Create((uint)(picture.Width + 1) << FractionBits),
+            Vector256.Create((uint)(picture.Height + 1) << FractionBits));
         var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
         var (us, vs) = (Vector256.Create(u) + lanes * uStep, Vector256.Create(v) + lanes * vStep);
         var (uEight, vEight) = (Vector256.Create(8 * uStep), Vector256.Create(8 * vStep));
@@ -452,7 +467,10 @@ sealed class SoftwareTurner : IDisposable
             var lowerRow = upperRow + width * (isWhite ? 1 : 2);
             for (var done = 0; done < row.Length; done += 8, us += uEight, vs += vEight)
             {
-                var shown = Vector256.LessThan(lanes, Vector256.Create(row.Length - done));
+                var shown = Vector256.LessThan(lanes, Vector256.Create(row.Length - done))
+                    & Vector256.LessThan(us.AsUInt32(), wide).AsInt32() & Vector256.LessThan(vs.AsUInt32(), tall).AsInt32();
+                if (shown == Vector256<int>.Zero)
+                    continue;
                 var place = Avx2.MultiplyLow(vs >> FractionBits, Vector256.Create(width)) + (us >> FractionBits);
                 var (upper, lower) = isWhite
                     ? (Avx2.GatherMaskVector256(default, (int*)upperRow, place, shown, 1),
