@@ -207,13 +207,15 @@ public class DrawingTests : StageTest
     }
 
     // Large soft pictures are turned at every other pixel and smoothed up, also where they lie partly off the screen;
-    // the others pixel by pixel. Grey pictures, such as paper made to be tinted, are sampled by their grey alone.
+    // the others pixel by pixel. Grey pictures, such as paper made to be tinted, are sampled by their grey alone, and
+    // large soft grey ones upright as well.
     [Theory]
     [InlineData("Sprites/Confetti", 90, 200, 300, 33)]
     [InlineData("Sprites/ConfettiCurl", 150, -250, -400, 301)]
     [InlineData("Sprites/Rays", 1040, 0, 0, 37)]
     [InlineData("Sprites/Rays", 1040, 400, -700, 200)]
     [InlineData("Sprites/Glow", 900, 0, 300, 10)]
+    [InlineData("Sprites/Glow", 1300, -200, 100, 0)]
     [InlineData("Sprites/Hand", 400, -100, 0, 115)]
     [InlineData("Sprites/Token", 120, 30, 20, 250)]
     public void A_turned_picture_looks_as_skia_turns_it(string path, float size, float x, float y, float degrees)

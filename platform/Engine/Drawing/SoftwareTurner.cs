@@ -38,7 +38,8 @@ sealed class SoftwareTurner : IDisposable
 
     readonly SKPixmap source = new();
     readonly SKPaint paint = new() { Color = SKColors.White };
-    readonly ConditionalWeakTable<SKImage, Outline> outlines = new();
+    // What is learnt of a picture holds for as long as the picture, whichever turner draws it.
+    static readonly ConditionalWeakTable<SKImage, Outline> outlines = new();
     uint[] halfPad = [];
     int[] halfSpans = [];
     SKBitmap? padPixels;
@@ -66,10 +67,7 @@ sealed class SoftwareTurner : IDisposable
         var pixels = direct ? MemoryMarshal.Cast<byte, uint>(Target!.GetPixelSpan()) : ClearedPad(area.Size);
         var (stride, origin) = direct ? (Target!.RowBytes / sizeof(uint), area.Location) : (padPixels!.Width, default);
         var target = new Surface(pixels, stride, origin);
-        var isSoft = outline.SharpestStep <= SoftestStep * Math.Min(toDevice.X.Length(), toDevice.Y.Length());
-
-        // Chosen by the whole picture and not by the part of it within the clip, which would change its pixels.
-        var halves = isSoft && cover.Width * cover.Height >= HalvedArea;
+        var halves = Halves(outline, toDevice, cover);
 
         if (!image.PeekPixels(source) || !Matrix3x2.Invert(toDevice, out var toImage))
             return;
@@ -88,6 +86,24 @@ sealed class SoftwareTurner : IDisposable
         var padArea = SKRect.Create(left, 0, shown.Width, shown.Height);
         canvas.DrawImage(pad, padArea, shown, SKSamplingOptions.Default, paint);
     }
+
+    /// <summary>
+    /// Whether a sprite drawn so is a large, soft, grey one, which this samples at every other pixel and smooths up, for
+    /// less than Skia spends on it upright.
+    /// </summary>
+    public bool SmoothsUp(Sprite sprite, float scale, Matrix3x2 unitToDevice)
+    {
+        var image = sprite.ForScale(scale);
+        var toDevice = Matrix3x2.CreateScale(1f / image.Width, 1f / image.Height) * unitToDevice;
+        var outline = outlines.GetValue(image, Outline.Of);
+        return outline.Greys != null && Halves(outline, toDevice, Cover(image, toDevice, outline.Radius + SampleReach));
+    }
+
+    /// <summary>Whether a picture is soft and large enough to be sampled at every other pixel and smoothed up.</summary>
+    /// <remarks>Chosen by the whole picture and not by the part of it within the clip, which would change its pixels.</remarks>
+    static bool Halves(Outline outline, Matrix3x2 toDevice, SKRectI cover) =>
+        outline.SharpestStep <= SoftestStep * Math.Min(toDevice.X.Length(), toDevice.Y.Length())
+        && cover.Width * cover.Height >= HalvedArea;
 
     /// <summary>The device pixels that drawing the sprite so may touch: those of the circle outside which it is clear.</summary>
     public SKRectI Reach(Sprite sprite, float scale, Matrix3x2 unitToDevice)

@@ -42,7 +42,7 @@ sealed class SpriteBrush : IDisposable
     public void Draw(SKCanvas canvas, Sprite sprite, Vector2 box, Matrix3x2 toDevice, SKColor tint, Stillness stillness)
     {
         if (!TryCopy(canvas, sprite, box, toDevice, tint, stillness))
-            Resample(canvas, sprite, box, toDevice, tint, stillness);
+            Resample(canvas, sprite, box, toDevice, tint, stillness, onScreen: true);
     }
 
     /// <summary>
@@ -75,6 +75,18 @@ sealed class SpriteBrush : IDisposable
         paint.Dispose();
         finishedPixels.Dispose();
         turner.Dispose();
+    }
+
+    /// <summary>
+    /// Whether the software turner draws a sprite that fills a box upright, as it does a large soft grey one, which it
+    /// samples at every other pixel for less than Skia spends.
+    /// </summary>
+    bool SmoothsUp(Sprite sprite, Vector2 box, Matrix3x2 toDevice)
+    {
+        if (!DrawsInSoftware || sprite.Border != null)
+            return false;
+        var shown = new Vector2(toDevice.X.Length(), toDevice.Y.Length()) * box / sprite.Size;
+        return turner.SmoothsUp(sprite, Math.Max(shown.X, shown.Y), Matrix3x2.CreateScale(box) * toDevice);
     }
 
     static bool IsTurned(Matrix3x2 m) => Math.Abs(m.M12) + Math.Abs(m.M21) > 1e-4f;
@@ -133,13 +145,16 @@ sealed class SpriteBrush : IDisposable
         return true;
     }
 
-    void Resample(SKCanvas canvas, Sprite sprite, Vector2 box, Matrix3x2 toDevice, SKColor tint, Stillness stillness)
+    /// <param name="onScreen">Whether the canvas draws on the screen, and not on a picture to keep.</param>
+    void Resample(
+        SKCanvas canvas, Sprite sprite, Vector2 box, Matrix3x2 toDevice, SKColor tint, Stillness stillness,
+        bool onScreen = false)
     {
         var unitsPerPixel = sprite.Border is { } border ? new Vector2(border.ScaleIn(box)) : box / sprite.Size;
         var shown = new Vector2(toDevice.X.Length(), toDevice.Y.Length()) * unitsPerPixel;
         var image = sprite.ForScale(Math.Max(shown.X, shown.Y));
         var imageSize = new Vector2(image.Width, image.Height);
-        if (DrawsInSoftware && sprite.Border == null && IsTurned(toDevice))
+        if (IsTurned(toDevice) ? DrawsInSoftware && sprite.Border == null : onScreen && SmoothsUp(sprite, box, toDevice))
         {
             turner.Draw(canvas, sprite, Math.Max(shown.X, shown.Y), Matrix3x2.CreateScale(box) * toDevice, tint);
             return;
