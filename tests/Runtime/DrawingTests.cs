@@ -138,6 +138,23 @@ public class DrawingTests : StageTest
             pair => Assert.Equal(pair.Second.Green, PixelAt(pair.First.X, pair.First.Y).Green, 2.0));
     }
 
+    // Growing in one hue, it is drawn from its tinted picture, and the paper's middle of one colour is filled with it.
+    [Fact]
+    public void A_sliced_sprite_growing_in_one_hue_keeps_its_colours()
+    {
+        var panel = Stage.AddChild("Panel").Sized(800, 400)
+            .AddImage(Resources.LoadSprite("Sprites/Panel"), new Color(0, 1, 0, 0.5f));
+        (float X, float Y)[] points = [(0, 0), (250, -100), (-380, 0), (-396, 196)];
+        Host.Step(5);
+        var still = points.Select(point => PixelAt(point.X, point.Y)).ToList();
+        panel.Object.Scaled(1.001f);
+        Host.Step();
+
+        Assert.Equal([true, true, true, false], still.Select(pixel => pixel is { Red: 0, Green: > 110 and < 135 }));
+        Assert.All(points.Zip(still),
+            pair => Assert.Equal(pair.Second.Green, PixelAt(pair.First.X, pair.First.Y).Green, 2.0));
+    }
+
     [Fact]
     public void A_sliced_sprite_shows_no_seam_while_it_grows()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -23,6 +25,9 @@ sealed class SpriteBrush : IDisposable
 
     // An atlas of one entry: unlike a colour filter, it takes a new tint without a new object.
     readonly SKRect[] atlasSource = new SKRect[1];
+
+    // Whether the middle of each sliced picture is of one colour, learnt once.
+    static readonly ConditionalWeakTable<SKImage, Middle> middles = new();
     readonly SKRotationScaleMatrix[] atlasPlacement = [SKRotationScaleMatrix.Identity];
     readonly SKColor[] atlasTint = new SKColor[1];
 
@@ -88,6 +93,8 @@ sealed class SpriteBrush : IDisposable
         var shown = new Vector2(toDevice.X.Length(), toDevice.Y.Length()) * box / sprite.Size;
         return turner.SmoothsUp(sprite, Math.Max(shown.X, shown.Y), Matrix3x2.CreateScale(box) * toDevice);
     }
+
+    sealed record Middle(SKColor? Colour);
 
     static bool IsTurned(Matrix3x2 m) => Math.Abs(m.M12) + Math.Abs(m.M21) > 1e-4f;
 
@@ -179,9 +186,14 @@ sealed class SpriteBrush : IDisposable
         ReadOnlySpan<Vector2> target = [default, firstCut, secondCut, box];
         for (var piece = 0; piece < 9; piece++)
         {
-            // The middle is most of a panel, and has no edge that smoothing would improve.
+            // The middle is most of a panel, and has no edge that smoothing would improve. Of one opaque colour, as a
+            // paper's is, it is that colour filled.
             var sampling = piece == MiddlePiece ? default : smooth;
-            DrawPiece(canvas, image, Slice(source, piece), Slice(target, piece), toDevice, tint, sampling);
+            if (piece == MiddlePiece && tint.WithAlpha(255) == SKColors.White
+                && MiddleOf(image, Slice(source, piece)) is { } colour)
+                FillPiece(canvas, Slice(target, piece), toDevice, colour.WithAlpha(tint.Alpha));
+            else
+                DrawPiece(canvas, image, Slice(source, piece), Slice(target, piece), toDevice, tint, sampling);
         }
     }
 
@@ -194,6 +206,39 @@ sealed class SpriteBrush : IDisposable
         var whole = new Rect(0, 0, image.Width, image.Height);
         DrawPiece(surface.Canvas, image, whole, whole, Matrix3x2.Identity, tint, default);
         return sprite.Rasters.Add(key, surface.Snapshot());
+    }
+
+    static SKColor? MiddleOf(SKImage image, Rect source)
+    {
+        if (!middles.TryGetValue(image, out var middle))
+            middles.AddOrUpdate(image, middle = new Middle(OneColour(image, source)));
+        return middle.Colour;
+    }
+
+    /// <summary>The one opaque colour of every pixel of a rectangle of a picture, if it has one.</summary>
+    static SKColor? OneColour(SKImage image, Rect source)
+    {
+        var area = SKRectI.Intersect(SKRectI.Ceiling(source.ToSkia(), outwards: true), SKRectI.Create(image.Width, image.Height));
+        using var pixmap = image.PeekPixels();
+        if (pixmap == null || area.IsEmpty)
+            return null;
+        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        var first = pixels[area.Top * (pixmap.RowBytes / sizeof(uint)) + area.Left];
+        for (var row = area.Top; row < area.Bottom; row++)
+        {
+            if (pixels.Slice(row * (pixmap.RowBytes / sizeof(uint)) + area.Left, area.Width).IndexOfAnyExcept(first) >= 0)
+                return null;
+        }
+        return first >> 24 == 255 ? pixmap.GetPixelColor(area.Left, area.Top) : null;
+    }
+
+    void FillPiece(SKCanvas canvas, Rect target, Matrix3x2 toDevice, SKColor colour)
+    {
+        if (target.Width <= 0 || target.Height <= 0)
+            return;
+        canvas.SetMatrix(toDevice);
+        paint.Color = colour;
+        canvas.DrawRect(target.ToSkia(), paint);
     }
 
     void DrawPiece(
