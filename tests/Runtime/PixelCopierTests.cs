@@ -23,10 +23,12 @@ public class PixelCopierTests
     [InlineData(true, 254, -13, -3)]
     [InlineData(true, 255, 90, 50)]
     [InlineData(true, 255, 200, 10)]
-    public void A_copy_blends_as_skia_draws_it_whatever_the_clip(bool opaque, byte alpha, int x, int y)
+    [InlineData(false, 255, 5, 7, 8)]
+    [InlineData(false, 255, -3, 11, 13)]
+    public void A_copy_blends_as_skia_draws_it_whatever_the_clip(bool opaque, byte alpha, int x, int y, int run = 1)
     {
         var random = new Random(alpha * 1000 + x);
-        using var picture = RandomPixels(random, 47, 31, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using var picture = RandomPixels(random, 47, 31, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul, run);
         using var screen = RandomPixels(random, Screen.Width, Screen.Height, SKAlphaType.Premul);
         var clip = SKRectI.Create(3, 2, 110, 60);
 
@@ -63,14 +65,17 @@ public class PixelCopierTests
         }
     }
 
-    static SKBitmap RandomPixels(Random random, int width, int height, SKAlphaType alphaType)
+    /// <param name="run">How many pixels in a row are alike: clear, solid, or of any alpha.</param>
+    static SKBitmap RandomPixels(Random random, int width, int height, SKAlphaType alphaType, int run = 1)
     {
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alphaType));
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var kind = 0;
         for (var i = 0; i < pixels.Length; i++)
         {
             // Clear and solid pixels are common in pictures, and each takes its own turn in a blend.
-            var alpha = alphaType == SKAlphaType.Opaque ? 255 : random.Next(4) switch
+            kind = alphaType != SKAlphaType.Opaque && i % run == 0 ? random.Next(4) : kind;
+            var alpha = alphaType == SKAlphaType.Opaque ? 255 : kind switch
             {
                 0 => 0,
                 1 => 255,

@@ -48,7 +48,16 @@ public static class PixelCopier
         {
             for (; i + Vector256<uint>.Count <= source.Length; i += Vector256<uint>.Count)
             {
+                // Clear pixels leave the destination as it is, and opaque ones replace it: a picture's margins and
+                // its solid middle cost only the reading.
                 var s = Vector256.Create(source.Slice(i, Vector256<uint>.Count));
+                if (s == Vector256<uint>.Zero)
+                    continue;
+                if ((s | Vector256.Create(0x00ffffffu)) == Vector256<uint>.AllBitsSet)
+                {
+                    s.CopyTo(destination[i..]);
+                    continue;
+                }
                 var d = Vector256.Create(destination.Slice(i, Vector256<uint>.Count));
                 var rest = Vector256.Create(256u) - (s >> 24);
                 var scaled = Scaled(d, (rest | rest << 16).AsUInt16());

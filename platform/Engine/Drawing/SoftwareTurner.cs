@@ -22,7 +22,18 @@ sealed class SoftwareTurner : IDisposable
     const int PadStep = 256;
     const int CacheLine = 64;
 
+    // Room past the last row of opacities for the reads that smooth them.
+    const int OpacityReach = 16;
+
     static readonly Vector2 Centre = new(0.5f);
+
+    // Byte orders for Avx2.Shuffle: the low byte of each of four lanes in each half; and each of four widened opacities
+    // spread over a pixel's four channels, for pixels 0, 1, 4, 5 and then 2, 3, 6, 7 of eight.
+    static readonly Vector256<byte> LowBytes = Vector256.Create(
+        (byte)0, 4, 8, 12, 128, 128, 128, 128, 128, 128, 128, 128, 128, 128, 128, 128,
+        0, 4, 8, 12, 128, 128, 128, 128, 128, 128, 128, 128, 128, 128, 128, 128);
+    static readonly Vector256<byte> LowSpread = Spread(0, 1, 4, 5);
+    static readonly Vector256<byte> HighSpread = Spread(2, 3, 6, 7);
 
     // Where the reads that warm the cache go, so that they are not left out as unused.
     [ThreadStatic]
@@ -41,6 +52,7 @@ sealed class SoftwareTurner : IDisposable
     // What is learnt of a picture holds for as long as the picture, whichever turner draws it.
     static readonly ConditionalWeakTable<SKImage, Outline> outlines = new();
     uint[] halfPad = [];
+    byte[] halfOpacities = [];
     int[] halfSpans = [];
     SKBitmap? padPixels;
     SKImage? pad;
@@ -174,6 +186,16 @@ sealed class SoftwareTurner : IDisposable
         warmth = sum;
     }
 
+    static Vector256<byte> Spread(int first, int second, int third, int fourth)
+    {
+        Span<byte> order = stackalloc byte[32];
+        ReadOnlySpan<int> pixels = [first, second, third, fourth];
+        // Each half of a shuffle reads within itself, and each half holds the same eight opacities.
+        for (var i = 0; i < order.Length; i++)
+            order[i] = (byte)(2 * pixels[i / 8] + i % 2);
+        return Vector256.Create<byte>(order);
+    }
+
     static (int U, int V) Fixed(Vector2 point) => ((int)(point.X * One), (int)(point.Y * One));
 
     /// <summary>
@@ -181,7 +203,8 @@ sealed class SoftwareTurner : IDisposable
     /// smoothed up onto the target: each pixel takes its four nearest samples, weighed by nearness.
     /// </summary>
     /// <remarks>
-    /// The samples lie at even device pixels, and each row of them is stepped from the left of the cover.
+    /// The samples lie at even device pixels, and each row of them is stepped from the left of the cover. A white
+    /// picture's samples are its opacities alone, which are smoothed and then tinted: a quarter of the work.
     /// </remarks>
     (int Left, int Right) DrawHalved(
         in Picture picture, Matrix3x2 toImage, SKRectI cover, SKRectI area, Vector128<ushort> tint,
@@ -189,12 +212,17 @@ sealed class SoftwareTurner : IDisposable
     {
         var (phaseX, phaseY) = (area.Left & 1, area.Top & 1);
         var (width, height) = ((area.Width + phaseX) / 2 + 2, (area.Height + phaseY) / 2 + 2);
-        if (halfPad.Length < width * height)
+        var asOpacities = picture.IsWhite && picture.Greys != null && Avx2.IsSupported;
+        if (asOpacities && halfOpacities.Length < width * height + OpacityReach)
+            halfOpacities = new byte[width * height + OpacityReach];
+        if (!asOpacities && halfPad.Length < width * height)
             halfPad = new uint[width * height];
         if (halfSpans.Length < 2 * height)
             halfSpans = new int[2 * height];
-        var samples = halfPad.AsSpan(0, width * height);
+        var samples = asOpacities ? default : halfPad.AsSpan(0, width * height);
+        var opacities = asOpacities ? halfOpacities.AsSpan(0, width * height + OpacityReach) : default;
         samples.Clear();
+        opacities.Clear();
         if (picture.Greys != null)
             Warm(picture.Greys);
 
@@ -213,8 +241,11 @@ sealed class SoftwareTurner : IDisposable
                 continue;
             var (u, v) = Fixed(start);
             var steps = from + skipped;
-            BlendRow<OntoClear>(picture, samples.Slice(j * width + from, to - from), u + steps * uStep,
-                v + steps * vStep, uStep, vStep, tint);
+            (u, v) = (u + steps * uStep, v + steps * vStep);
+            if (asOpacities)
+                SampleOpacities(picture, opacities.Slice(j * width + from, to - from), u, v, uStep, vStep);
+            else
+                BlendRow<OntoClear>(picture, samples.Slice(j * width + from, to - from), u, v, uStep, vStep, tint);
         }
 
         var (first, last) = (area.Width, 0);
@@ -228,11 +259,88 @@ sealed class SoftwareTurner : IDisposable
             var (start, end) = (Math.Max(0, 2 * from - 2 - phaseX), Math.Min(area.Width, 2 * to - phaseX));
             if (start >= end)
                 continue;
-            SmoothRow(samples.Slice(j * width, 2 * width), width, below, target.Row(row, area.Width), start, end,
-                phaseX);
+            var line = target.Row(row, area.Width);
+            if (asOpacities)
+                SmoothOpacities(opacities[(j * width)..], width, below, line, start, end, phaseX, tint);
+            else
+                SmoothRow(samples.Slice(j * width, 2 * width), width, below, line, start, end, phaseX);
             (first, last) = (Math.Min(first, start), Math.Max(last, end));
         }
         return (first, last);
+    }
+
+    /// <summary>
+    /// <see cref="SmoothRow"/> for the opacities of a white picture, tinted as they are laid: sixteen pixels come of
+    /// each nine columns of samples.
+    /// </summary>
+    static unsafe void SmoothOpacities(
+        ReadOnlySpan<byte> samples, int width, ushort below, Span<uint> row, int first, int last, int phase,
+        Vector128<ushort> tint)
+    {
+        var above = (ushort)(4 - below);
+        var tints = Vector256.Create(tint.AsUInt64().ToScalar()).AsUInt16();
+        fixed (byte* upper = samples)
+        fixed (uint* pixels = row)
+        {
+            var lower = upper + width;
+            var x = first;
+            if (((x + phase) & 1) != 0)
+            {
+                SmoothOne(upper, lower, above, below, x + phase, pixels + x, tint);
+                x++;
+            }
+            for (; x + 8 <= last; x += 16)
+            {
+                // Pixel x lies a quarter of the way from column k of samples to the next.
+                var k = (x + phase) >> 1;
+                var (top, bottom) = (Widen(Unsafe.ReadUnaligned<ulong>(upper + k)),
+                    Widen(Unsafe.ReadUnaligned<ulong>(lower + k)));
+                var (topNext, bottomNext) = (Widen(Unsafe.ReadUnaligned<ulong>(upper + k + 1)),
+                    Widen(Unsafe.ReadUnaligned<ulong>(lower + k + 1)));
+                var here = (top * above + bottom * below) >> 2;
+                var next = (topNext * above + bottomNext * below) >> 2;
+                var (near, far) = ((here * 3 + next) >> 2, (here + next * 3) >> 2);
+                LayEight(Sse2.UnpackLow(near, far), tints, pixels + x);
+                if (x + 16 <= last)
+                    LayEight(Sse2.UnpackHigh(near, far), tints, pixels + x + 8);
+                else
+                    x -= 8;
+            }
+            for (; x < last; x++)
+                SmoothOne(upper, lower, above, below, x + phase, pixels + x, tint);
+        }
+    }
+
+    /// <summary>Eight opacities, tinted, laid over eight pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe void LayEight(Vector128<ushort> opacity, Vector256<ushort> tints, uint* place)
+    {
+        if (opacity == Vector128<ushort>.Zero)
+            return;
+
+        // Each opacity times the tint, in the order in which a row of eight unpacks.
+        var both = Vector256.Create(opacity, opacity).AsByte();
+        var low = (Avx2.Shuffle(both, LowSpread).AsUInt16() * tints) >> 8;
+        var high = (Avx2.Shuffle(both, HighSpread).AsUInt16() * tints) >> 8;
+        var under = Avx.LoadVector256((byte*)place);
+        var zero = Vector256<byte>.Zero;
+        low = OverEach(low, Avx2.UnpackLow(under, zero).AsUInt16());
+        high = OverEach(high, Avx2.UnpackHigh(under, zero).AsUInt16());
+        Avx.Store((byte*)place, Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()));
+    }
+
+    /// <summary>One pixel of <see cref="SmoothOpacities"/>, <paramref name="step"/> pixels from the first column of samples.</summary>
+    static unsafe void SmoothOne(
+        byte* upper, byte* lower, ushort above, ushort below, int step, uint* place, Vector128<ushort> tint)
+    {
+        var k = step >> 1;
+        var here = (upper[k] * above + lower[k] * below) >> 2;
+        var next = (upper[k + 1] * above + lower[k + 1] * below) >> 2;
+        var opacity = (step & 1) == 0 ? (here * 3 + next) >> 2 : (here + next * 3) >> 2;
+        if (opacity == 0)
+            return;
+        var colour = (Vector128.Create((ushort)opacity) * tint) >> 8;
+        *place = Over(Vector128.Narrow(colour, colour).AsUInt32().ToScalar(), *place);
     }
 
     /// <summary>
@@ -431,16 +539,11 @@ sealed class SoftwareTurner : IDisposable
         var (width, height, stride) = (picture.Width, picture.Height, picture.Stride);
         if (picture.Greys != null && Avx2.IsSupported)
         {
-            // Framed by clear pixels, a grey picture has no edge to watch: only samples that reach none of it are left.
-            var (u1, v1) = (u + One, v + One);
-            var (right, bottom) = (Within(u1, uStep, (width + 1) << FractionBits),
-                Within(v1, vStep, (height + 1) << FractionBits));
-            var (first, last) = (Math.Min(Math.Max(right.From, bottom.From), row.Length),
-                Math.Min(right.To, bottom.To));
+            var (first, last) = Framed(picture, u, v, uStep, vStep, row.Length);
             if (first < last)
             {
-                SampleGrey<TPlacing>(picture, row[first..Math.Min(last, row.Length)], u1 + first * uStep,
-                    v1 + first * vStep, uStep, vStep, tint);
+                SampleGrey<TPlacing>(picture, row[first..last], u + One + first * uStep, v + One + first * vStep,
+                    uStep, vStep, tint);
             }
             return;
         }
@@ -470,6 +573,42 @@ sealed class SoftwareTurner : IDisposable
         in Picture picture, Span<uint> row, int u, int v, int uStep, int vStep, Vector128<ushort> tint)
         where TPlacing : struct, IPlacing
     {
+        fixed (uint* target = row)
+            SampleGrey<TPlacing>(picture, target, row.Length, u, v, uStep, vStep, tint);
+    }
+
+    /// <summary>
+    /// A row of a white picture's samples, as opacities alone, untinted: see <see cref="SmoothOpacities"/>. Eight bytes
+    /// are written at a time, those past the row's end clear.
+    /// </summary>
+    static unsafe void SampleOpacities(in Picture picture, Span<byte> row, int u, int v, int uStep, int vStep)
+    {
+        var (first, last) = Framed(picture, u, v, uStep, vStep, row.Length);
+        if (first >= last)
+            return;
+        fixed (byte* target = row)
+        {
+            SampleGrey<AsOpacities>(picture, (uint*)(target + first), last - first, u + One + first * uStep,
+                v + One + first * vStep, uStep, vStep, default);
+        }
+    }
+
+    /// <summary>
+    /// The steps of a row whose samples reach some of a grey picture, which has no edge to watch within its frame of
+    /// clear pixels.
+    /// </summary>
+    static (int First, int Last) Framed(in Picture picture, int u, int v, int uStep, int vStep, int length)
+    {
+        var (right, bottom) = (Within(u + One, uStep, (picture.Width + 1) << FractionBits),
+            Within(v + One, vStep, (picture.Height + 1) << FractionBits));
+        var first = Math.Min(Math.Max(right.From, bottom.From), length);
+        return (first, Math.Clamp(Math.Min(right.To, bottom.To), first, length));
+    }
+
+    static unsafe void SampleGrey<TPlacing>(
+        in Picture picture, uint* target, int length, int u, int v, int uStep, int vStep, Vector128<ushort> tint)
+        where TPlacing : struct, IPlacing
+    {
         var (greys, isWhite, width) = (picture.Greys!, picture.IsWhite, picture.Width + 2);
         var (wide, tall) = (Vector256.Create((uint)(picture.Width + 1) << FractionBits),
             Vector256.Create((uint)(picture.Height + 1) << FractionBits));
@@ -478,12 +617,11 @@ sealed class SoftwareTurner : IDisposable
         var (uEight, vEight) = (Vector256.Create(8 * uStep), Vector256.Create(8 * vStep));
         var (tints, whole) = (Vector256.Create(tint.AsUInt64().ToScalar()).AsUInt16(), Vector256.Create(256));
         fixed (byte* upperRow = greys)
-        fixed (uint* target = row)
         {
             var lowerRow = upperRow + width * (isWhite ? 1 : 2);
-            for (var done = 0; done < row.Length; done += 8, us += uEight, vs += vEight)
+            for (var done = 0; done < length; done += 8, us += uEight, vs += vEight)
             {
-                var shown = Vector256.LessThan(lanes, Vector256.Create(row.Length - done))
+                var shown = Vector256.LessThan(lanes, Vector256.Create(length - done))
                     & Vector256.LessThan(us.AsUInt32(), wide).AsInt32() & Vector256.LessThan(vs.AsUInt32(), tall).AsInt32();
                 if (shown == Vector256<int>.Zero)
                     continue;
@@ -503,11 +641,19 @@ sealed class SoftwareTurner : IDisposable
                     ? (Between(Byte(upper, 0), Byte(lower, 0), Byte(upper, 1), Byte(lower, 1)), default)
                     : (Between(Byte(upper, 1), Byte(lower, 1), Byte(upper, 3), Byte(lower, 3)),
                         Between(Byte(upper, 0), Byte(lower, 0), Byte(upper, 2), Byte(lower, 2)));
+                if (typeof(TPlacing) == typeof(AsOpacities))
+                {
+                    // The low byte of each lane, in order.
+                    var bytes = Avx2.Shuffle(opacity.AsByte(), LowBytes).AsInt32();
+                    var eight = Avx2.PermuteVar8x32(bytes, Vector256.Create(0, 4, 0, 0, 0, 0, 0, 0));
+                    Unsafe.WriteUnaligned((byte*)target + done, eight.AsUInt64().ToScalar());
+                    continue;
+                }
                 grey = isWhite ? opacity : grey;
                 var pixels = (grey | grey << 16 | opacity << 24 | grey << 8).AsByte();
 
                 var into = target + done;
-                var isWhole = done + 8 <= row.Length;
+                var isWhole = done + 8 <= length;
                 var zero = Vector256<byte>.Zero;
                 var low = Avx2.UnpackLow(pixels, zero).AsUInt16() * tints >> 8;
                 var high = Avx2.UnpackHigh(pixels, zero).AsUInt16() * tints >> 8;
@@ -581,6 +727,12 @@ sealed class SoftwareTurner : IDisposable
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public static uint Place(uint sample, uint under) => sample;
+    }
+
+    /// <summary>Onto clear bytes, each sample's opacity alone. Only the grey sampler lays samples so.</summary>
+    readonly struct AsOpacities : IPlacing
+    {
+        public static uint Place(uint sample, uint under) => sample >> 24;
     }
 
     /// <summary>A sample near or past the picture's edge, beyond which all is clear.</summary>
