@@ -25,6 +25,7 @@ public class PixelCopierTests
     [InlineData(true, 255, 200, 10)]
     [InlineData(false, 255, 5, 7, 8)]
     [InlineData(false, 255, -3, 11, 13)]
+    [InlineData(false, 140, 9, -4, 8)]
     public void A_copy_blends_as_skia_draws_it_whatever_the_clip(bool opaque, byte alpha, int x, int y, int run = 1)
     {
         var random = new Random(alpha * 1000 + x);

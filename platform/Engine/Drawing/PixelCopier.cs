@@ -85,7 +85,10 @@ public static class PixelCopier
             var (scale, evenBytes) = (Vector256.Create((ushort)sourceScale), Vector256.Create(EvenBytes));
             for (; i + Vector256<uint>.Count <= source.Length; i += Vector256<uint>.Count)
             {
+                // Clear pixels of a translucent picture leave the destination as it is.
                 var s = Vector256.Create(source.Slice(i, Vector256<uint>.Count));
+                if (!opaque && s == Vector256<uint>.Zero)
+                    continue;
                 var d = Vector256.Create(destination.Slice(i, Vector256<uint>.Count));
                 var restTwice = Vector256.Create((ushort)opaqueRest);
                 if (!opaque)
