@@ -273,6 +273,48 @@ public class DrawingTests : StageTest
         Assert.InRange(differences[differences.Count * 999 / 1000], 0, 16);
     }
 
+    // Within a rounded clip, a picture at rest is copied into a surface's own pixels between the clip's edges, and Skia
+    // draws the rest: it comes out as Skia draws it all, to a level, whether the clip is upright, turned or nested.
+    [Theory]
+    [InlineData(0, false, 1)]
+    [InlineData(0, true, 0.8f)]
+    [InlineData(30, false, 0.8f)]
+    public void A_picture_within_a_rounded_clip_is_copied_as_skia_draws_it(float degrees, bool nested, float alpha)
+    {
+        var frame = Stage.AddChild("Frame").Sized(700, 520).At(13.3f, -41.6f).Turned(degrees);
+        frame.Add(new Mask { CornerRadius = 90 });
+        var inner = nested ? frame.AddChild("Inner").Sized(600, 600).At(-120, 0) : frame;
+        if (nested)
+            inner.Add(new Mask { CornerRadius = 40 });
+        inner.AddChild("Picture").Sized(900).AddImage(Resources.LoadSprite("Sprites/Wheel"), Color.White.WithAlpha(alpha));
+        Host.Run(1);
+
+        using var copied = Draw(intoSurface: true);
+        using var drawn = Draw(intoSurface: false);
+        var (largest, shown) = (0, new HashSet<SKColor>());
+        for (var row = 0; row < copied.Height; row++)
+        {
+            for (var column = 0; column < copied.Width; column++)
+            {
+                var (one, other) = (copied.GetPixel(column, row), drawn.GetPixel(column, row));
+                largest = Math.Max(largest, new[] { one.Red - other.Red, one.Green - other.Green, one.Blue - other.Blue }
+                    .Max(Math.Abs));
+                shown.Add(one);
+            }
+        }
+        Assert.True(shown.Count > 1000, $"Only {shown.Count} colours.");
+        Assert.InRange(largest, 0, 1);
+
+        SKBitmap Draw(bool intoSurface)
+        {
+            var bitmap = new SKBitmap(Screen.Width / 2, Screen.Height / 2);
+            using var surface = intoSurface ? SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes) : null;
+            using var canvas = intoSurface ? null : new SKCanvas(bitmap);
+            Host.Runtime.Draw(surface?.Canvas ?? canvas!, SKRect.Create(bitmap.Width, bitmap.Height));
+            return bitmap;
+        }
+    }
+
     // A part of the screen drawn again by itself comes out as it does in the whole screen, pixel by pixel or smoothed
     // up, and so does the edge of the screen: into a surface's own pixels, as in the window, and through a pad.
     [Theory]

@@ -27,6 +27,10 @@ sealed class Painter : IDisposable
     // The restore points of the layers begun and not yet ended, which the screen's pixels show only afterwards.
     readonly Stack<int> layers = new();
 
+    // The clips in force that are not upright rectangles, each with its restore point, and the device pixels that it
+    // wholly covers if it is an upright rounded one: between its corners, and within its smoothed edges.
+    readonly Stack<(int Point, SKRectI Inside)> shapedClips = new();
+
     SKCanvas canvas = null!;
     ScreenMemory? memory;
     Pass pass;
@@ -80,6 +84,8 @@ sealed class Painter : IDisposable
         (screen, backdrop, backdropFills, veil) = (SKRectI.Round(viewport), Camera.Main?.Backdrop, false, Color.Clear);
         brush.DrawsInSoftware = canvas.Context == null;
         layers.Clear();
+        shapedClips.Clear();
+        brush.WithinRoundedClip = null;
         brush.Target = brush.DrawsInSoftware && canvas.Surface?.PeekPixels(screenPixels) == true
             && screenPixels.ColorType == SKImageInfo.PlatformColorType ? screenPixels : null;
         directTarget = brush.Target;
@@ -194,12 +200,37 @@ sealed class Painter : IDisposable
         if (pass == Pass.Survey)
             Note(Op.Clip, rect, EdgeReach, default(Fingerprint).Add(radius), isExact: radius <= 0);
         canvas.ClipRoundRect(clipShape, antialias: radius > 0);
+        if (radius > 0 || IsTurned(toDevice))
+        {
+            shapedClips.Push((restorePoint, IsTurned(toDevice) ? SKRectI.Empty : Inside(rect, radius)));
+            NoteShapedClips();
+        }
         return restorePoint;
     }
+
+    /// <summary>The device pixels that an upright rounded rectangle covers wholly: between its corners, within its edges.</summary>
+    SKRectI Inside(Rect rect, float radius)
+    {
+        var corner = Vector2.Transform(rect.Min, toDevice);
+        var (across, down) = (Vector2.Transform(rect.Min + new Vector2(rect.Width, 0), toDevice) - corner,
+            Vector2.Transform(rect.Min + new Vector2(0, rect.Height), toDevice) - corner);
+        var device = SKRect.Create(corner.X, corner.Y, across.X, down.Y).Standardized;
+        var rounding = radius * MathF.Abs(toDevice.M22);
+        // A pixel more in from each edge, for Skia's smoothing.
+        return new SKRectI((int)MathF.Ceiling(device.Left) + 1, (int)MathF.Ceiling(device.Top + rounding) + 1,
+            (int)MathF.Floor(device.Right) - 1, (int)MathF.Floor(device.Bottom - rounding) - 1);
+    }
+
+    /// <summary>Tells the brush where the one clip in force that is not a rectangle leaves pixels whole, if it can.</summary>
+    void NoteShapedClips() => brush.WithinRoundedClip =
+        shapedClips.Count == 1 && shapedClips.Peek().Inside is { IsEmpty: false } inside ? inside : null;
 
     public void Restore(int restorePoint)
     {
         canvas.RestoreToCount(restorePoint);
+        while (shapedClips.TryPeek(out var clip) && clip.Point >= restorePoint)
+            shapedClips.Pop();
+        NoteShapedClips();
         while (layers.TryPeek(out var layer) && layer >= restorePoint)
             layers.Pop();
         if (layers.Count == 0)

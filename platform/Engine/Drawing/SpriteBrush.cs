@@ -36,6 +36,12 @@ sealed class SpriteBrush : IDisposable
 
     public bool DrawsInSoftware { get; set; }
 
+    /// <summary>
+    /// The device pixels that the one rounded clip in force leaves wholly shown, when all other clips are rectangles:
+    /// there a finished picture is copied, and Skia draws only the rest of it, through the clip's edges.
+    /// </summary>
+    public SKRectI? WithinRoundedClip { get; set; }
+
     /// <summary>The pixels that the canvas draws into, while a picture may be blended straight into them.</summary>
     public SKPixmap? Target
     {
@@ -139,16 +145,26 @@ sealed class SpriteBrush : IDisposable
         var glides = stillness != Stillness.HueAndPlace && pixels.X * pixels.Y < GlidingArea;
         if (!glides)
             corner = Vector2.Round(corner + new Vector2(0.01f));
-        if (!glides && Target is { } target && canvas.IsClipRect && finished.PeekPixels(finishedPixels)
-            && finishedPixels.ColorType == target.ColorType)
+        // Within a rounded clip, what lies between its edges is copied too, and only the rest is left to Skia.
+        var isRect = canvas.IsClipRect;
+        var copied = isRect ? canvas.DeviceClipBounds
+            : WithinRoundedClip is { } whole ? SKRectI.Intersect(whole, canvas.DeviceClipBounds) : SKRectI.Empty;
+        var copies = !glides && Target is { } target && !copied.IsEmpty && finished.PeekPixels(finishedPixels)
+            && finishedPixels.ColorType == target.ColorType;
+        if (copies)
         {
-            var at = new SKPointI((int)corner.X, (int)corner.Y);
-            PixelCopier.Draw(target, canvas.DeviceClipBounds, finishedPixels, at, tint.Alpha);
-            return true;
+            PixelCopier.Draw(Target!, copied, finishedPixels, new SKPointI((int)corner.X, (int)corner.Y), tint.Alpha);
+            if (isRect)
+                return true;
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(copied, SKClipOperation.Difference);
         }
         paint.Color = SKColors.White.WithAlpha(tint.Alpha);
         canvas.ResetMatrix();
         canvas.DrawImage(finished, corner.X, corner.Y, glides ? smooth : default, paint);
+        if (copies)
+            canvas.Restore();
         return true;
     }
 
