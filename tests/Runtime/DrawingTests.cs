@@ -276,13 +276,16 @@ public class DrawingTests : StageTest
     // Within a rounded clip, a picture at rest is copied into a surface's own pixels between the clip's edges, and Skia
     // draws the rest: it comes out as Skia draws it all, to a level, whether the clip is upright, turned or nested.
     [Theory]
-    [InlineData(0, false, 1)]
-    [InlineData(0, true, 0.8f)]
-    [InlineData(30, false, 0.8f)]
-    public void A_picture_within_a_rounded_clip_is_copied_as_skia_draws_it(float degrees, bool nested, float alpha)
+    [InlineData(0, false, 1, 520)]
+    [InlineData(0, true, 0.8f, 520)]
+    [InlineData(30, false, 0.8f, 520)]
+    [InlineData(0, false, 1, 60)]
+    public void A_picture_within_a_rounded_clip_is_copied_as_skia_draws_it(
+        float degrees, bool nested, float alpha, float height)
     {
-        var frame = Stage.AddChild("Frame").Sized(700, 520).At(13.3f, -41.6f).Turned(degrees);
-        frame.Add(new Mask { CornerRadius = 90 });
+        // A clip no taller than its corners, as a bar's is, leaves nothing whole between them.
+        var frame = Stage.AddChild("Frame").Sized(700, height).At(13.3f, -41.6f).Turned(degrees);
+        frame.Add(new Mask { CornerRadius = Math.Min(90, height / 2) });
         var inner = nested ? frame.AddChild("Inner").Sized(600, 600).At(-120, 0) : frame;
         if (nested)
             inner.Add(new Mask { CornerRadius = 40 });
@@ -302,7 +305,7 @@ public class DrawingTests : StageTest
                 shown.Add(one);
             }
         }
-        Assert.True(shown.Count > 1000, $"Only {shown.Count} colours.");
+        Assert.True(shown.Count > 500, $"Only {shown.Count} colours.");
         Assert.InRange(largest, 0, 1);
 
         SKBitmap Draw(bool intoSurface)

@@ -216,14 +216,15 @@ sealed class Painter : IDisposable
             Vector2.Transform(rect.Min + new Vector2(0, rect.Height), toDevice) - corner);
         var device = SKRect.Create(corner.X, corner.Y, across.X, down.Y).Standardized;
         var rounding = radius * MathF.Abs(toDevice.M22);
-        // A pixel more in from each edge, for Skia's smoothing.
-        return new SKRectI((int)MathF.Ceiling(device.Left) + 1, (int)MathF.Ceiling(device.Top + rounding) + 1,
+        // A pixel more in from each edge, for Skia's smoothing. A clip no taller than its corners has nothing whole.
+        var inside = new SKRectI((int)MathF.Ceiling(device.Left) + 1, (int)MathF.Ceiling(device.Top + rounding) + 1,
             (int)MathF.Floor(device.Right) - 1, (int)MathF.Floor(device.Bottom - rounding) - 1);
+        return inside is { Width: > 0, Height: > 0 } ? inside : SKRectI.Empty;
     }
 
     /// <summary>Tells the brush where the one clip in force that is not a rectangle leaves pixels whole, if it can.</summary>
     void NoteShapedClips() => brush.WithinRoundedClip =
-        shapedClips.Count == 1 && shapedClips.Peek().Inside is { IsEmpty: false } inside ? inside : null;
+        shapedClips.Count == 1 && shapedClips.Peek().Inside is { Width: > 0, Height: > 0 } inside ? inside : null;
 
     public void Restore(int restorePoint)
     {

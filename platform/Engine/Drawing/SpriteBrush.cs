@@ -149,7 +149,8 @@ sealed class SpriteBrush : IDisposable
         var isRect = canvas.IsClipRect;
         var copied = isRect ? canvas.DeviceClipBounds
             : WithinRoundedClip is { } whole ? SKRectI.Intersect(whole, canvas.DeviceClipBounds) : SKRectI.Empty;
-        var copies = !glides && Target is { } target && !copied.IsEmpty && finished.PeekPixels(finishedPixels)
+        var copies = !glides && Target is { } target && copied is { Width: > 0, Height: > 0 }
+            && finished.PeekPixels(finishedPixels)
             && finishedPixels.ColorType == target.ColorType;
         if (copies)
         {
