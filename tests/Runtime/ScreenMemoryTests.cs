@@ -10,11 +10,14 @@ namespace Tests.Runtime;
 
 /// <summary>
 /// A window that keeps its pixels redraws only what has changed. Every frame of real play is drawn that way and whole,
-/// side by side, and the two must agree to the pixel.
+/// side by side, and the two must agree to the pixel, give or take the rounding of a blend.
 /// </summary>
 public class ScreenMemoryTests
 {
     static readonly SKImageInfo window = new(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+
+    // What lies over a change is kept drawn by itself, and laid over it: one more blend, rounded once more.
+    const int Rounding = 2;
 
     public static TheoryData<string> Plays => ["level", "windows", "daily", "wheel"];
 
@@ -61,7 +64,8 @@ public class ScreenMemoryTests
         Assert.Empty(comparison.Missed.Take(5));
 
         // What Skia smooths or samples is drawn again whole wherever a change touches it, and then comes out the same,
-        // but for a few edge pixels of the line that a finger drags, by less than a tenth.
+        // but for a few edge pixels of the line that a finger drags, by less than a tenth. Nothing else differs by
+        // more than the rounding.
         Assert.InRange(comparison.MostDiffering, 0, play == "daily" ? window.Width * window.Height / 1000 : 0);
 
         // The comparison says something only if most frames were drawn in part.
@@ -71,7 +75,8 @@ public class ScreenMemoryTests
 
     /// <summary>
     /// Draws each frame of a game whole, and only its changes on a surface that keeps its pixels; notes every pixel that
-    /// changed from the frame before without being drawn again, and how many pixels the two differ in.
+    /// changed from the frame before without being drawn again, and how many pixels the two differ in by more than
+    /// the rounding.
     /// </summary>
     sealed class SideBySide : IDisposable
     {
@@ -123,7 +128,7 @@ public class ScreenMemoryTests
             {
                 if (expected[i] != previous[i] && Frames > 1 && !IsRedrawn(i % window.Width, i / window.Width))
                     missed++;
-                if (expected[i] != actual[i])
+                if (Distance(expected[i], actual[i]) > Rounding)
                     differing++;
             }
             if (missed > 0)
@@ -139,6 +144,14 @@ public class ScreenMemoryTests
                     return true;
             }
             return false;
+        }
+
+        static int Distance(uint one, uint other)
+        {
+            var most = 0;
+            for (var shift = 0; shift < 32; shift += 8)
+                most = Math.Max(most, Math.Abs((int)(one >> shift & 0xff) - (int)(other >> shift & 0xff)));
+            return most;
         }
 
         static ReadOnlySpan<uint> Pixels(SKPixmap pixmap) => MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());

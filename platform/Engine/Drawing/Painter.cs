@@ -23,6 +23,7 @@ sealed class Painter : IDisposable
     readonly SKRoundRect clipShape = new();
     readonly SpriteBrush brush = new();
     readonly SKPixmap screenPixels = new();
+    readonly SKPixmap ceilingPixels = new();
 
     // The restore points of the layers begun and not yet ended, which the screen's pixels show only afterwards.
     readonly Stack<int> layers = new();
@@ -47,6 +48,17 @@ sealed class Painter : IDisposable
     int floorEnd;
     bool floorLaid;
     bool floorPending;
+
+    // While drawing again in part: the first of the marks that lie over the last change, and whether they have been
+    // laid from the memory, or are being drawn by themselves, onto clear pixels, to be kept. They begin only at the top
+    // of the walk's canvas, where the rectangle is its one clip.
+    int ceilingStart;
+    bool ceilingLaid;
+    bool drawsCeiling;
+    int topOfWalk;
+    int ceilingRestorePoint;
+    SKCanvas screenCanvas = null!;
+    SKSurface? ceiling;
 
     SKPixmap? directTarget;
     SKRectI screen;
@@ -137,13 +149,16 @@ sealed class Painter : IDisposable
         var restorePoint = canvas.Save();
         canvas.ClipRect(changed);
         (area, place, hasStrayed, areaIndex, floorEnd) = (changed, 0, false, index, memory.FloorEnd(index));
+        (ceilingStart, ceilingLaid, topOfWalk) = (memory.CeilingStart(index), false, canvas.SaveCount);
         floorLaid = directTarget != null && floorEnd > 0 && memory.TryRestore(index, directTarget);
         floorPending = directTarget != null && !floorLaid && memory.IsSteady(index);
         if (!floorLaid && memory.ShownGround is { } color)
             canvas.DrawColor(color);
         Walk(Pass.Parts, screenToDevice);
+        EndCeiling();
         KeepFloor();
         canvas.RestoreToCount(restorePoint);
+        ceilingLaid = false;
 
         // Whatever was met that the survey had not seen may have been drawn elsewhere before.
         if (hasStrayed)
@@ -334,8 +349,9 @@ sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        foreach (var resource in (ReadOnlySpan<IDisposable>)[fill, stroke, cut, clipShape, brush, screenPixels])
+        foreach (var resource in (ReadOnlySpan<IDisposable>)[fill, stroke, cut, clipShape, brush, screenPixels, ceilingPixels])
             resource.Dispose();
+        ceiling?.Dispose();
     }
 
     void BeginLayer(SKPaint? paint)
@@ -407,14 +423,58 @@ sealed class Painter : IDisposable
             return true;
         if (place == floorEnd)
             KeepFloor();
+        if (place == ceilingStart)
+            BeginCeiling();
         var isFloor = floorLaid && place < floorEnd;
         var reaches = memory!.Reaches(place++, owner, part, area, out var isSame);
         hasStrayed = !isSame;
 
-        // Strayed from the survey under pixels laid from the memory, the walk cannot tell what they should show.
-        if (hasStrayed && isFloor)
+        // Strayed from the survey under or over pixels laid from the memory, the walk cannot tell what they should show.
+        if (hasStrayed && (isFloor || ceilingLaid))
             memory.Forget();
-        return (reaches && !isFloor) || hasStrayed;
+        return (reaches && !isFloor && !ceilingLaid) || hasStrayed;
+    }
+
+    /// <summary>
+    /// Lays what lies over the last change of the rectangle drawn again from the memory, or begins to draw it by
+    /// itself to be kept, if the walk is at the top of the canvas.
+    /// </summary>
+    void BeginCeiling()
+    {
+        if (directTarget == null || canvas.SaveCount != topOfWalk)
+            return;
+        ceilingLaid = memory!.TryLayCeiling(areaIndex, directTarget);
+        if (ceilingLaid || !memory.IsCeilingSteady(areaIndex))
+            return;
+
+        // Clear pixels of the screen's size, so that every place on them is where it is on the screen.
+        var info = new SKImageInfo(directTarget.Width, directTarget.Height, directTarget.ColorType, SKAlphaType.Premul);
+        if (ceilingPixels.Info != info)
+        {
+            ceiling?.Dispose();
+            ceiling = SKSurface.Create(info);
+            if (ceiling?.PeekPixels(ceilingPixels) != true)
+                return;
+        }
+        (screenCanvas, canvas, drawsCeiling) = (canvas, ceiling!.Canvas, true);
+        ceilingRestorePoint = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area);
+        canvas.Clear(SKColors.Transparent);
+        brush.Target = directTarget = ceilingPixels;
+    }
+
+    /// <summary>Keeps what lies over the last change, once drawn by itself, and lays it over the screen.</summary>
+    void EndCeiling()
+    {
+        if (!drawsCeiling)
+            return;
+        canvas.RestoreToCount(ceilingRestorePoint);
+        (canvas, drawsCeiling) = (screenCanvas, false);
+        brush.Target = directTarget = screenPixels;
+        if (!hasStrayed)
+            memory!.KeepCeiling(areaIndex, ceilingPixels);
+        PixelCopier.Draw(screenPixels, area, ceilingPixels, default, 255);
     }
 
     /// <summary>Keeps the pixels of the rectangle drawn again, once all that lies under its first change is drawn.</summary>
@@ -446,11 +506,16 @@ sealed class Painter : IDisposable
 
         var mask = node.Find<Mask>() is { Enabled: true } found ? found : null;
         var restorePoint = 0;
+        var clips = false;
         if (mask != null)
         {
             PaintGround();
             Opens(mask);
-            restorePoint = mask.Begin(this);
+
+            // Under a ceiling laid from the memory, nothing more is drawn.
+            clips = !ceilingLaid || hasStrayed;
+            if (clips)
+                restorePoint = mask.Begin(this);
             Close();
         }
         for (var i = 0; i < node.Components.Count; i++)
@@ -478,7 +543,8 @@ sealed class Painter : IDisposable
         if (mask != null)
         {
             Opens(mask, part: 1);
-            mask.End(this, restorePoint);
+            if (clips)
+                mask.End(this, restorePoint);
             Close();
         }
     }

@@ -41,7 +41,7 @@ public static class PixelCopier
     }
 
     /// <summary>A translucent picture at full alpha: the destination is scaled by what the source leaves.</summary>
-    static void Over(ReadOnlySpan<uint> source, Span<uint> destination)
+    internal static void Over(ReadOnlySpan<uint> source, Span<uint> destination)
     {
         var i = 0;
         if (Vector256.IsHardwareAccelerated)

@@ -29,8 +29,14 @@ public sealed class ScreenMemory
     // fingerprint of those that reach into it, which together lie under everything drawn anew there.
     List<(SKRectI Rect, int End, ulong Print)> floors = [];
     List<(SKRectI Rect, int End, ulong Print)> lastFloors = [];
-    readonly List<Floor> kept = [];
-    readonly Stack<Floor> spare = [];
+
+    // And from which mark on nothing in it has changed, with a fingerprint of those marks that reach into it, which
+    // together lie over everything drawn anew there.
+    List<(SKRectI Rect, int Start, ulong Print)> ceilings = [];
+    List<(SKRectI Rect, int Start, ulong Print)> lastCeilings = [];
+    readonly List<Kept> kept = [];
+    readonly List<Kept> keptCeilings = [];
+    readonly Stack<Kept> spare = [];
     Survey shown = new();
     Survey drawing = new();
     SKRectI screen;
@@ -49,9 +55,10 @@ public sealed class ScreenMemory
     public void Forget()
     {
         isValid = false;
-        foreach (var floor in kept)
-            spare.Push(floor);
+        foreach (var pixels in kept.Concat(keptCeilings))
+            spare.Push(pixels);
         kept.Clear();
+        keptCeilings.Clear();
     }
 
     /// <summary>
@@ -66,15 +73,57 @@ public sealed class ScreenMemory
     /// </summary>
     internal bool TryRestore(int area, SKPixmap target)
     {
-        var (rect, print) = (floors[area].Rect, floors[area].Print);
-        foreach (var floor in kept)
+        var floor = Find(kept, floors[area].Rect, floors[area].Print);
+        floor?.Restore(target);
+        return floor != null;
+    }
+
+    /// <summary>
+    /// How many marks come, in the order drawn, before those that lie over the last change in a rectangle of
+    /// <see cref="Changed"/>, of which none has changed; as many as there are when there are none.
+    /// </summary>
+    internal int CeilingStart(int area) => ceilings[area].Start;
+
+    /// <summary>
+    /// Lays over the target the pixels kept of what lies over the last change in a rectangle of <see cref="Changed"/>,
+    /// if that is all still the same; then the marks from <see cref="CeilingStart"/> on need no drawing.
+    /// </summary>
+    internal bool TryLayCeiling(int area, SKPixmap target)
+    {
+        var ceiling = Find(keptCeilings, ceilings[area].Rect, ceilings[area].Print);
+        ceiling?.LayOver(target);
+        return ceiling != null;
+    }
+
+    /// <summary>Whether what lies over the last change in a rectangle is worth keeping: when it did the last frame too.</summary>
+    internal bool IsCeilingSteady(int area) =>
+        ceilings[area].Start < shown.Marks.Count && lastCeilings.Contains(ceilings[area]);
+
+    /// <summary>
+    /// Keeps what lies over the last change in a rectangle of <see cref="Changed"/>, drawn by itself onto clear pixels
+    /// of the same size as the screen's.
+    /// </summary>
+    internal void KeepCeiling(int area, SKPixmap drawn) =>
+        Take(keptCeilings, ceilings[area].Rect, ceilings[area].Print, drawn);
+
+    static Kept? Find(List<Kept> pixels, SKRectI rect, ulong print)
+    {
+        foreach (var one in pixels)
         {
-            if (floor.Rect != rect || floor.Print != print)
-                continue;
-            floor.Restore(target);
-            return true;
+            if (one.Rect == rect && one.Print == print)
+                return one;
         }
-        return false;
+        return null;
+    }
+
+    void Take(List<Kept> pixels, SKRectI rect, ulong print, SKPixmap from)
+    {
+        var index = 0;
+        while (index < pixels.Count && pixels[index].Rect != rect)
+            index++;
+        if (index == pixels.Count)
+            pixels.Add(spare.TryPop(out var unused) ? unused : new Kept());
+        pixels[index].Take(from, rect, print);
     }
 
     /// <summary>
@@ -84,16 +133,7 @@ public sealed class ScreenMemory
     internal bool IsSteady(int area) => floors[area].End > 0 && lastFloors.Contains(floors[area]);
 
     /// <summary>Keeps the pixels of a rectangle of <see cref="Changed"/> once all that lies under its first change is drawn.</summary>
-    internal void Keep(int area, SKPixmap target)
-    {
-        var rect = changed[area];
-        var index = 0;
-        while (index < kept.Count && kept[index].Rect != rect)
-            index++;
-        if (index == kept.Count)
-            kept.Add(spare.TryPop(out var unused) ? unused : new Floor());
-        kept[index].Take(target, rect, floors[area].Print);
-    }
+    internal void Keep(int area, SKPixmap target) => Take(kept, changed[area], floors[area].Print, target);
 
     internal void BeginSurvey(SKRectI screen)
     {
@@ -174,6 +214,7 @@ public sealed class ScreenMemory
             changed.Add(screen);
         }
         FindFloors(whole);
+        FindCeilings(whole);
         (shown, drawing, isValid, DrewWhole) = (drawing, shown, true, whole);
         return whole;
     }
@@ -278,12 +319,50 @@ public sealed class ScreenMemory
             }
             floors.Add((rect, end, print.Value));
         }
-        for (var i = kept.Count - 1; i >= 0; i--)
+        LetGo(kept);
+    }
+
+    /// <summary>Notes for each rectangle to draw what lies over its last change, and lets go of the ceilings kept of others.</summary>
+    void FindCeilings(bool whole)
+    {
+        (ceilings, lastCeilings) = (lastCeilings, ceilings);
+        ceilings.Clear();
+        foreach (var rect in changed)
         {
-            if (changed.Contains(kept[i].Rect))
+            var start = drawing.Marks.Count;
+            for (var i = drawing.Marks.Count - 1; i >= 0 && !whole; i--)
+            {
+                if (drawing.Changed[i] && drawing.Marks[i].Bounds.IntersectsWith(rect))
+                {
+                    start = i + 1;
+                    break;
+                }
+            }
+            var print = default(Fingerprint).Add(rect.Left).Add(rect.Top).Add(rect.Right).Add(rect.Bottom);
+            var reached = false;
+            for (var i = start; i < drawing.Marks.Count; i++)
+            {
+                var mark = drawing.Marks[i];
+                if (!mark.Bounds.IntersectsWith(rect))
+                    continue;
+                reached = true;
+                print = print.Add(RuntimeHelpers.GetHashCode(mark.Key.Owner)).Add(mark.Key.Part).Add(mark.Print.Value)
+                    .Add(mark.Bounds.Left).Add(mark.Bounds.Top).Add(mark.Bounds.Right).Add(mark.Bounds.Bottom);
+            }
+            ceilings.Add((rect, reached ? start : drawing.Marks.Count, print.Value));
+        }
+        LetGo(keptCeilings);
+    }
+
+    /// <summary>Lets go of the pixels kept of rectangles that this frame does not draw again.</summary>
+    void LetGo(List<Kept> pixels)
+    {
+        for (var i = pixels.Count - 1; i >= 0; i--)
+        {
+            if (changed.Contains(pixels[i].Rect))
                 continue;
-            spare.Push(kept[i]);
-            kept.RemoveAt(i);
+            spare.Push(pixels[i]);
+            pixels.RemoveAt(i);
         }
     }
 
@@ -355,8 +434,11 @@ public sealed class ScreenMemory
 
     internal readonly record struct Key(object Owner, int Part);
 
-    /// <summary>The pixels of a rectangle as they were once all that lay under its first change was drawn.</summary>
-    sealed class Floor
+    /// <summary>
+    /// The pixels of a rectangle: as they were once all that lay under its first change was drawn, or of all that lies
+    /// over its last change, drawn by itself.
+    /// </summary>
+    sealed class Kept
     {
         uint[] pixels = [];
 
@@ -379,6 +461,16 @@ public sealed class ScreenMemory
             var screen = Rows(target);
             for (var row = 0; row < Rect.Height; row++)
                 pixels.AsSpan(row * Rect.Width, Rect.Width).CopyTo(screen.Slice((Rect.Top + row) * Stride(target) + Rect.Left));
+        }
+
+        public void LayOver(SKPixmap target)
+        {
+            var screen = Rows(target);
+            for (var row = 0; row < Rect.Height; row++)
+            {
+                PixelCopier.Over(pixels.AsSpan(row * Rect.Width, Rect.Width),
+                    screen.Slice((Rect.Top + row) * Stride(target) + Rect.Left, Rect.Width));
+            }
         }
 
         static Span<uint> Rows(SKPixmap target) => MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
