@@ -150,6 +150,9 @@ sealed class Painter : IDisposable
         canvas.ClipRect(changed);
         (area, place, hasStrayed, areaIndex, floorEnd) = (changed, 0, false, index, memory.FloorEnd(index));
         (ceilingStart, ceilingLaid, topOfWalk) = (memory.CeilingStart(index), false, canvas.SaveCount);
+
+        // What the ceiling to be laid covers opaquely is of no use drawing under it, the floor included.
+        brush.Covered = directTarget != null ? memory.Covered(index) : default;
         floorLaid = directTarget != null && floorEnd > 0 && memory.TryRestore(index, directTarget);
         floorPending = directTarget != null && !floorLaid && memory.IsSteady(index);
         if (!floorLaid && memory.ShownGround is { } color)
@@ -158,7 +161,7 @@ sealed class Painter : IDisposable
         EndCeiling();
         KeepFloor();
         canvas.RestoreToCount(restorePoint);
-        ceilingLaid = false;
+        (ceilingLaid, brush.Covered) = (false, default);
 
         // Whatever was met that the survey had not seen may have been drawn elsewhere before.
         if (hasStrayed)
@@ -441,6 +444,7 @@ sealed class Painter : IDisposable
     /// </summary>
     void BeginCeiling()
     {
+        brush.Covered = default;
         if (directTarget == null || canvas.SaveCount != topOfWalk)
             return;
         ceilingLaid = memory!.TryLayCeiling(areaIndex, directTarget);

@@ -71,12 +71,20 @@ public sealed class ScreenMemory
     /// Lays onto the target the pixels kept of a rectangle of <see cref="Changed"/> when all that lay under its first
     /// change was drawn, if that is all still the same; then the marks before <see cref="FloorEnd"/> need no drawing.
     /// </summary>
+    /// <remarks>The pixels that the ceiling to be laid covers opaquely are left as they are.</remarks>
     internal bool TryRestore(int area, SKPixmap target)
     {
         var floor = Find(kept, floors[area].Rect, floors[area].Print);
-        floor?.Restore(target);
+        floor?.Restore(target, Covered(area));
         return floor != null;
     }
+
+    /// <summary>
+    /// What the ceiling kept of a rectangle of <see cref="Changed"/> covers opaquely, if it is still the same and so is
+    /// to be laid: nothing drawn before it is seen there.
+    /// </summary>
+    internal Covered Covered(int area) =>
+        Find(keptCeilings, ceilings[area].Rect, ceilings[area].Print)?.Opaque ?? default;
 
     /// <summary>
     /// How many marks come, in the order drawn, before those that lie over the last change in a rectangle of
@@ -104,7 +112,7 @@ public sealed class ScreenMemory
     /// of the same size as the screen's.
     /// </summary>
     internal void KeepCeiling(int area, SKPixmap drawn) =>
-        Take(keptCeilings, ceilings[area].Rect, ceilings[area].Print, drawn);
+        Take(keptCeilings, ceilings[area].Rect, ceilings[area].Print, drawn).FindOpaque();
 
     static Kept? Find(List<Kept> pixels, SKRectI rect, ulong print)
     {
@@ -116,7 +124,7 @@ public sealed class ScreenMemory
         return null;
     }
 
-    void Take(List<Kept> pixels, SKRectI rect, ulong print, SKPixmap from)
+    Kept Take(List<Kept> pixels, SKRectI rect, ulong print, SKPixmap from)
     {
         var index = 0;
         while (index < pixels.Count && pixels[index].Rect != rect)
@@ -124,6 +132,7 @@ public sealed class ScreenMemory
         if (index == pixels.Count)
             pixels.Add(spare.TryPop(out var unused) ? unused : new Kept());
         pixels[index].Take(from, rect, print);
+        return pixels[index];
     }
 
     /// <summary>
@@ -441,14 +450,18 @@ public sealed class ScreenMemory
     sealed class Kept
     {
         uint[] pixels = [];
+        (int From, int To)[] opaque = [];
 
         public SKRectI Rect { get; private set; }
 
         public ulong Print { get; private set; }
 
+        /// <summary>The longest run of opaque pixels in each row, once found.</summary>
+        public Covered Opaque { get; private set; }
+
         public void Take(SKPixmap target, SKRectI rect, ulong print)
         {
-            (Rect, Print) = (rect, print);
+            (Rect, Print, Opaque) = (rect, print, default);
             if (pixels.Length < rect.Width * rect.Height)
                 pixels = new uint[rect.Width * rect.Height];
             var screen = Rows(target);
@@ -456,11 +469,49 @@ public sealed class ScreenMemory
                 screen.Slice((rect.Top + row) * Stride(target) + rect.Left, rect.Width).CopyTo(pixels.AsSpan(row * rect.Width));
         }
 
-        public void Restore(SKPixmap target)
+        /// <summary>Lays the pixels onto the target, but for those that are covered.</summary>
+        public void Restore(SKPixmap target, Covered covered)
         {
             var screen = Rows(target);
             for (var row = 0; row < Rect.Height; row++)
-                pixels.AsSpan(row * Rect.Width, Rect.Width).CopyTo(screen.Slice((Rect.Top + row) * Stride(target) + Rect.Left));
+            {
+                var line = screen.Slice((Rect.Top + row) * Stride(target) + Rect.Left, Rect.Width);
+                var kept = pixels.AsSpan(row * Rect.Width, Rect.Width);
+                var (from, to) = covered.In(Rect.Top + row);
+                (from, to) = (Math.Clamp(from - Rect.Left, 0, Rect.Width), Math.Clamp(to - Rect.Left, 0, Rect.Width));
+                if (from >= to)
+                    kept.CopyTo(line);
+                else
+                {
+                    kept[..from].CopyTo(line);
+                    kept[to..].CopyTo(line[to..]);
+                }
+            }
+        }
+
+        public void FindOpaque()
+        {
+            if (opaque.Length < Rect.Height)
+                opaque = new (int, int)[Rect.Height];
+            for (var row = 0; row < Rect.Height; row++)
+            {
+                var line = pixels.AsSpan(row * Rect.Width, Rect.Width);
+                var (longest, start) = ((0, 0), -1);
+                for (var x = 0; x <= line.Length; x++)
+                {
+                    var isOpaque = x < line.Length && line[x] >> 24 == 0xff;
+                    if (isOpaque && start < 0)
+                        start = x;
+                    else if (!isOpaque && start >= 0)
+                    {
+                        if (x - start > longest.Item2 - longest.Item1)
+                            longest = (start, x);
+                        start = -1;
+                    }
+                }
+                opaque[row] = longest.Item2 > longest.Item1 ? (Rect.Left + longest.Item1, Rect.Left + longest.Item2) : default;
+            }
+            Opaque = new Covered(Rect.Top, opaque, Rect.Height);
         }
 
         public void LayOver(SKPixmap target)

@@ -88,7 +88,7 @@ sealed class SoftwareTurner : IDisposable
             source.RowBytes / sizeof(uint), new Vector2(image.Width - 1, image.Height - 1) / 2,
             outline.Radius + SampleReach, outline.Greys, outline.IsWhite);
         var (left, right) = halves
-            ? DrawHalved(picture, toImage, cover, area, Factors(tint), target)
+            ? DrawHalved(picture, toImage, cover, area, Factors(tint), target, direct ? Covered : default)
             : DrawWhole(picture, toImage, cover, area, Factors(tint), target);
         if (direct || left >= right)
             return;
@@ -130,6 +130,9 @@ sealed class SoftwareTurner : IDisposable
     /// turned picture is blended into them, with no pad and no copy.
     /// </summary>
     public SKPixmap? Target { get; set; }
+
+    /// <summary>What of the target is covered by something opaque laid later, which a halved picture leaves undrawn.</summary>
+    public Covered Covered { get; set; }
 
     public void Dispose()
     {
@@ -204,11 +207,12 @@ sealed class SoftwareTurner : IDisposable
     /// </summary>
     /// <remarks>
     /// The samples lie at even device pixels, and each row of them is stepped from the left of the cover. A white
-    /// picture's samples are its opacities alone, which are smoothed and then tinted: a quarter of the work.
+    /// picture's samples are its opacities alone, which are smoothed and then tinted: a quarter of the work. Neither the
+    /// pixels that are covered nor the samples that only they take are drawn.
     /// </remarks>
     (int Left, int Right) DrawHalved(
         in Picture picture, Matrix3x2 toImage, SKRectI cover, SKRectI area, Vector128<ushort> tint,
-        in Surface target)
+        in Surface target, Covered covered)
     {
         var (phaseX, phaseY) = (area.Left & 1, area.Top & 1);
         var (width, height) = ((area.Width + phaseX) / 2 + 2, (area.Height + phaseY) / 2 + 2);
@@ -237,15 +241,23 @@ sealed class SoftwareTurner : IDisposable
             var (from, to) = Span(start, 2 * toImage.X, picture, (cover.Right - anchor) / 2 + 2);
             (from, to) = (Math.Clamp(from - skipped, 0, width), Math.Clamp(to - skipped, 0, width));
             (halfSpans[2 * j], halfSpans[2 * j + 1]) = (from, Math.Max(from, to));
-            if (from >= to)
-                continue;
-            var (u, v) = Fixed(start);
-            var steps = from + skipped;
-            (u, v) = (u + steps * uStep, v + steps * vStep);
-            if (asOpacities)
-                SampleOpacities(picture, opacities.Slice(j * width + from, to - from), u, v, uStep, vStep);
-            else
-                BlendRow<OntoClear>(picture, samples.Slice(j * width + from, to - from), u, v, uStep, vStep, tint);
+
+            // Sample i is taken by the pixels from left + 2i - 2 to left + 2i + 1, in the rows around it.
+            var (hidden, shown) = covered.InAll(top + 2 * j - 2, top + 2 * j + 1);
+            (hidden, shown) = hidden < shown ? (HalfUp(hidden - left + 2), HalfDown(shown - left - 2) + 1) : (to, to);
+            for (var piece = 0; piece < 2; piece++)
+            {
+                var (begin, end) = piece == 0 ? (from, Math.Min(to, hidden)) : (Math.Max(from, shown), to);
+                if (begin >= end)
+                    continue;
+                var (u, v) = Fixed(start);
+                var steps = begin + skipped;
+                (u, v) = (u + steps * uStep, v + steps * vStep);
+                if (asOpacities)
+                    SampleOpacities(picture, opacities.Slice(j * width + begin, end - begin), u, v, uStep, vStep);
+                else
+                    BlendRow<OntoClear>(picture, samples.Slice(j * width + begin, end - begin), u, v, uStep, vStep, tint);
+            }
         }
 
         var (first, last) = (area.Width, 0);
@@ -260,14 +272,26 @@ sealed class SoftwareTurner : IDisposable
             if (start >= end)
                 continue;
             var line = target.Row(row, area.Width);
-            if (asOpacities)
-                SmoothOpacities(opacities[(j * width)..], width, below, line, start, end, phaseX, tint);
-            else
-                SmoothRow(samples.Slice(j * width, 2 * width), width, below, line, start, end, phaseX);
+            var (hidden, shown) = covered.In(area.Top + row);
+            (hidden, shown) = hidden < shown ? (hidden - area.Left, shown - area.Left) : (end, end);
+            for (var piece = 0; piece < 2; piece++)
+            {
+                var (begin, stop) = piece == 0 ? (start, Math.Min(end, hidden)) : (Math.Max(start, shown), end);
+                if (begin >= stop)
+                    continue;
+                if (asOpacities)
+                    SmoothOpacities(opacities[(j * width)..], width, below, line, begin, stop, phaseX, tint);
+                else
+                    SmoothRow(samples.Slice(j * width, 2 * width), width, below, line, begin, stop, phaseX);
+            }
             (first, last) = (Math.Min(first, start), Math.Max(last, end));
         }
         return (first, last);
     }
+
+    static int HalfUp(int value) => (value + 1) >> 1;
+
+    static int HalfDown(int value) => value >> 1;
 
     /// <summary>
     /// <see cref="SmoothRow"/> for the opacities of a white picture, tinted as they are laid: sixteen pixels come of

@@ -49,6 +49,13 @@ sealed class SpriteBrush : IDisposable
         set => turner.Target = value;
     }
 
+    /// <summary>What of the target something opaque laid later covers, which a large soft picture need not draw.</summary>
+    public Covered Covered
+    {
+        get => turner.Covered;
+        set => turner.Covered = value;
+    }
+
     /// <summary>Fills a box, whose top-left corner is the origin of <paramref name="toDevice"/>.</summary>
     public void Draw(SKCanvas canvas, Sprite sprite, Vector2 box, Matrix3x2 toDevice, SKColor tint, Stillness stillness)
     {
