@@ -173,6 +173,28 @@ public class DrawingTests : StageTest
         }
     }
 
+    // A large picture that comes in sliding, as a window's backdrop does, is kept from its second frame on, and copied
+    // at whole pixels as it is once it rests, instead of being resampled anew at each frame.
+    [Fact]
+    public void A_large_picture_sliding_in_looks_from_its_second_frame_as_it_does_at_rest()
+    {
+        var picture = Stage.AddChild("Picture").Sized(888).AddImage(Resources.LoadSprite("Sprites/Wheel"));
+        var sliding = new List<SKBitmap>();
+        foreach (var x in new[] { 0.6f, 0.45f, 0.3f, 0.15f })
+        {
+            picture.Object.At(x, 0);
+            Host.Step();
+            sliding.Add(Host.Capture());
+        }
+        picture.Object.At(0, 0);
+        Host.Step(5);
+        using var resting = Host.Capture();
+
+        Assert.Equal([false, true, true, true],
+            sliding.Select(frame => frame.GetPixelSpan().SequenceEqual(resting.GetPixelSpan())));
+        sliding.ForEach(frame => frame.Dispose());
+    }
+
     [Fact]
     public void Sliced_sprites_of_one_size_on_the_screen_keep_their_own_corners()
     {

@@ -138,18 +138,18 @@ sealed class SpriteBrush : IDisposable
         var borderWidth = sprite.Border is { } border ? border.Pixels.Total.X * border.ScaleIn(box) * m.M11 : 0;
         var key = new SpriteRasters.Key((int)pixels.X, (int)pixels.Y, tint.WithAlpha(255), WindowScale,
             IsFinished: true, (int)MathF.Round(borderWidth));
+        var glides = stillness != Stillness.HueAndPlace && pixels.X * pixels.Y < GlidingArea;
         var finished = sprite.Rasters.Find(key);
-        if (finished == null && stillness != Stillness.HueAndPlace)
+        if (finished == null && stillness != Stillness.HueAndPlace && !KeepsWhileMoving(sprite, key, stillness, glides))
             return false;
         if (finished == null)
         {
             using var surface = SKSurface.Create(sprite.Info.WithSize(key.Width, key.Height));
             Resample(surface.Canvas, sprite, box, Matrix3x2.CreateScale(pixels / box), key.Tint, Stillness.Hue);
-            finished = sprite.Rasters.Add(key, surface.Snapshot());
+            finished = sprite.Rasters.Add(key, surface.Snapshot(), whileMoving: stillness != Stillness.HueAndPlace);
         }
 
         var corner = Vector2.Transform(box / 2, m) - pixels / 2;
-        var glides = stillness != Stillness.HueAndPlace && pixels.X * pixels.Y < GlidingArea;
         if (!glides)
             corner = Vector2.Round(corner + new Vector2(0.01f));
         // Within a rounded clip, what lies between its edges is copied too, and only the rest is left to Skia.
@@ -175,6 +175,14 @@ sealed class SpriteBrush : IDisposable
             canvas.Restore();
         return true;
     }
+
+    /// <summary>
+    /// Whether a large picture that slides without changing its size, as a window's backdrop does while the window
+    /// comes in, is kept already on its way: it is copied at whole pixels, as it is once it rests, where resampling it
+    /// in software would cost a millisecond each frame.
+    /// </summary>
+    bool KeepsWhileMoving(Sprite sprite, SpriteRasters.Key key, Stillness stillness, bool glides) =>
+        DrawsInSoftware && stillness == Stillness.Hue && !glides && sprite.Rasters.IsSteady(key);
 
     /// <param name="onScreen">Whether the canvas draws on the screen, and not on a picture to keep.</param>
     void Resample(

@@ -7,7 +7,8 @@ sealed class SpriteRasters
 {
     const int FramesKeptUnused = 240;
 
-    readonly List<(Key Key, SKImage Image, long UsedFrame)> entries = [];
+    readonly List<(Key Key, SKImage Image, long UsedFrame, bool WhileMoving)> entries = [];
+    (Key Key, long Frame) lastAsked;
 
     /// <summary>Counts the changes to the kept pictures, each of which may change how the sprite is drawn.</summary>
     public int Version { get; private set; }
@@ -24,16 +25,32 @@ sealed class SpriteRasters
         return null;
     }
 
-    public SKImage Add(Key key, SKImage image)
+    /// <summary>
+    /// Whether the last picture asked for, the frame before, was of this key too: a picture that moves but keeps its
+    /// size is worth keeping, one that changes its size on the way is not.
+    /// </summary>
+    public bool IsSteady(Key key)
+    {
+        var steady = lastAsked == (key, Clock.Frame - 1);
+        lastAsked = (key, Clock.Frame);
+        return steady;
+    }
+
+    /// <param name="whileMoving">
+    /// Whether the picture was made for a sprite on the move. Of those only the last is kept, so that one that grows
+    /// by a pixel now and then leaves no trail of pictures behind it.
+    /// </param>
+    public SKImage Add(Key key, SKImage image, bool whileMoving = false)
     {
         for (var i = entries.Count - 1; i >= 0; i--)
         {
-            if (entries[i].Key.WindowScale == key.WindowScale && Clock.Frame - entries[i].UsedFrame < FramesKeptUnused)
+            if (entries[i].Key.WindowScale == key.WindowScale && Clock.Frame - entries[i].UsedFrame < FramesKeptUnused
+                && !(whileMoving && entries[i].WhileMoving))
                 continue;
             entries[i].Image.Dispose();
             entries.RemoveAt(i);
         }
-        entries.Add((key, image, Clock.Frame));
+        entries.Add((key, image, Clock.Frame, whileMoving));
         Version++;
         return image;
     }
