@@ -116,6 +116,19 @@ public class PointerTests : StageTest
     }
 
     [Fact]
+    public void Only_the_way_out_that_a_window_has_now_sends_it_on_its_way()
+    {
+        var window = Stage.AddChild("Window");
+        var overlay = window.Add(new Overlay { WayOut = Solid(window, "Before").At(-300, 0).Add<Button>() });
+        overlay.WayOut = AddButton(window).At(300, 0).Get<Button>();
+        Host.Run(Overlay.OpeningTime);
+
+        Host.Tap(OnScreen(-300, 0));
+        PressBack();
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_window_takes_no_press_while_it_opens_and_neither_does_what_lies_beneath()
     {
         AddButton(Stage).Sized(200).At(-300, 0);

@@ -26,8 +26,9 @@ public sealed class Overlay : Component
         get;
         set
         {
+            field?.Clicked.RemoveListener(Leave);
             field = value;
-            value?.Clicked.AddListener(() => leftAt = Clock.Time);
+            field?.Clicked.AddListener(Leave);
         }
     }
 
@@ -47,6 +48,8 @@ public sealed class Overlay : Component
         front.WayOut?.Press();
         return true;
     }
+
+    void Leave() => leftAt = Clock.Time;
 
     protected override void OnEnable()
     {

@@ -9,6 +9,8 @@ public class Signal : SignalBase
     /// <summary>Adds a handler that can be removed, and that a copy of the widget does not get.</summary>
     public void AddListener(Action handler) => Add(handler);
 
+    public void RemoveListener(Action handler) => Remove(handler);
+
     public void Raise()
     {
         foreach (var handler in Handlers())

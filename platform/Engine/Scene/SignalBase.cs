@@ -24,5 +24,12 @@ public abstract class SignalBase
 
     private protected void Add(Delegate handler) => listeners = [.. listeners, handler];
 
+    private protected void Remove(Delegate handler)
+    {
+        var at = Array.IndexOf(listeners, handler);
+        if (at >= 0)
+            listeners = [.. listeners[..at], .. listeners[(at + 1)..]];
+    }
+
     private protected Delegate[] Handlers() => [.. bindings, .. listeners];
 }
