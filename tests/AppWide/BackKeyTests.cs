@@ -31,12 +31,17 @@ public sealed class BackKeyTests
         player.UntilShown(window);
 
         Assert.Contains("Tap", PressBack(player));
+
+        // A second press, to make sure, is lost on the window on its way out.
+        player.Wait(0.1f);
+        Assert.DoesNotContain("Tap", PressBack(player));
+        player.Until(() => player.Find(window) == null);
         Assert.Null(player.Find("QuitQuestion"));
 
-        // The window on its way out lets the next press by.
+        // Once it has gone, the key asks at once.
         player.PressBack();
+        Assert.NotNull(player.Find("QuitQuestion"));
         player.UntilTappable("QuitNoButton");
-        Assert.Null(player.Find(window));
         Assert.Contains("Tap", PressBack(player));
         player.Until(() => player.Find("QuitQuestion") == null);
         player.UntilTappable("StartButton");
@@ -95,6 +100,25 @@ public sealed class BackKeyTests
             player.Until(() => player.Find(window) == null);
             Assert.Equal(Scenes.Game, player.Scene);
         }
+
+        player.PressBack();
+        Assert.Equal(Scenes.Homepage, player.Scene);
+    }
+
+    [Theory]
+    [InlineData("BucketButton", "BucketPanel", "BucketCloseButton")]
+    [InlineData("SettingsButton", "SettingsPopup", "SettingsCloseButton")]
+    public void In_a_level_a_second_press_while_a_window_closes_goes_nowhere_and_one_after_it_has_gone_leaves(
+        string button, string window, string close)
+    {
+        using var player = Player.AtLevel(CatAndCar);
+        player.Tap(button);
+        player.UntilTappable(close);
+        player.PressBack();
+        player.Wait(0.1f);
+        player.PressBack();
+        player.Until(() => player.Find(window) == null);
+        Assert.Equal(Scenes.Game, player.Scene);
 
         player.PressBack();
         Assert.Equal(Scenes.Homepage, player.Scene);

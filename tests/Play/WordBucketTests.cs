@@ -59,6 +59,7 @@ public class WordBucketTests
         {
             // The first press closes the panel.
             player.PressBack();
+            player.Until(() => player.Find("BucketPanel") == null);
             player.PressBack();
         }
         if (ending == "kill")

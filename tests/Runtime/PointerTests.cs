@@ -81,12 +81,12 @@ public class PointerTests : StageTest
     }
 
     [Fact]
-    public void The_back_key_goes_to_the_front_window_that_is_not_leaving_and_to_the_game_only_when_none_is_open()
+    public void The_back_key_closes_one_window_at_a_time_and_goes_to_the_game_only_when_none_is_open()
     {
         var closed = new List<string>();
         var lower = Window(Stage, "Lower");
         var upper = Window(Stage, "Upper");
-        Window(upper.Object, "Inner");
+        var inner = Window(upper.Object, "Inner");
         var holding = Stage.AddChild("Holding").Add(new Canvas { Order = 1 }).Object.Add<Overlay>();
 
         PressBack();
@@ -94,17 +94,20 @@ public class PointerTests : StageTest
         holding.Object.SetActive(false);
         PressBack();
         PressBack();
-        Assert.Equal(["Inner", "Upper"], closed);
+        Assert.False(Input.BackPressed);
+        Assert.Equal(["Inner"], closed);
 
-        // Still there long after it was closed, a window is open after all.
+        // Still there long after it was closed, a window is open after all; once gone, the next one answers at once.
         Host.Run(Overlay.OpeningTime);
+        PressBack();
+        inner.Object.SetActive(false);
         PressBack();
         upper.Object.SetActive(false);
         PressBack();
         lower.Object.SetActive(false);
         PressBack();
         Assert.True(Input.BackPressed);
-        Assert.Equal(["Inner", "Upper", "Inner", "Lower"], closed);
+        Assert.Equal(["Inner", "Inner", "Upper", "Lower"], closed);
 
         Overlay Window(SceneObject parent, string name)
         {

@@ -5,7 +5,8 @@ namespace Engine;
 /// moment after it begins to open, no press reaches anything, so that a click aimed at what was there before, or the
 /// second click of a double click on the button that opened it, is lost instead of landing on the window. While it is
 /// the front window, the back key belongs to it: it presses its way out, or nothing where it offers none. Once its way
-/// out has been taken, the window is on its way out, and the key goes past it.
+/// out has been taken, the window is on its way out, and until it has gone the key goes nowhere, so that one press
+/// closes one thing.
 /// </summary>
 public sealed class Overlay : Component
 {
@@ -40,9 +41,14 @@ public sealed class Overlay : Component
     // A window that is still there well after its way out was taken did not close, and counts as open again.
     bool IsLeaving => Clock.Time < leftAt + OpeningTime;
 
-    /// <summary>Hands the back key to the front window, and answers false when no window is open to take it.</summary>
+    /// <summary>
+    /// Hands the back key to the front window, or to none while a window is on its way out, and answers false when no
+    /// window is there to take it.
+    /// </summary>
     internal static bool TakeBack()
     {
+        if (live.Value.Exists(static overlay => overlay.IsLeaving))
+            return true;
         if (live.Value.Count == 0 || Front() is not { } front)
             return false;
         front.WayOut?.Press();
@@ -82,6 +88,6 @@ public sealed class Overlay : Component
             if (child.IsActive && child.Find<Canvas>() is not { IsLive: true } && Search(child) is { } found)
                 return found;
         }
-        return node.Find<Overlay>() is { IsLive: true, IsLeaving: false } overlay ? overlay : null;
+        return node.Find<Overlay>() is { IsLive: true } overlay ? overlay : null;
     }
 }
