@@ -59,6 +59,7 @@ sealed unsafe class MainLoop(
         {
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
                 return false;
+            window.Notice(happened);
             input.Read(happened);
         }
         return true;

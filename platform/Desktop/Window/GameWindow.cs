@@ -1,6 +1,7 @@
 using Engine;
 using SDL;
 using SkiaSharp;
+using static SDL.SDL_EventType;
 using static SDL.SDL3;
 using Flags = SDL.SDL_WindowFlags;
 
@@ -22,7 +23,9 @@ sealed unsafe class GameWindow : IDisposable
     readonly ScreenMemory screenMemory = new();
     SDL_Window* handle;
     IRenderer renderer;
-    SKSurface? lastSurface;
+
+    // Whether the window's pixels may no longer show the last frame, which holds until the next is drawn whole.
+    bool isSpoiled;
 
     public GameWindow(string title, string iconFile, RendererChoice choice, LogFile log)
     {
@@ -69,6 +72,18 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Notes the events after which the system may have made the window's pixels anew, or let them go: a change of
+    /// size or display, and the window's coming back into sight or leaving it.
+    /// </summary>
+    public void Notice(in SDL_Event happened) =>
+        isSpoiled |= happened.Type is SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+            or SDL_EVENT_WINDOW_METAL_VIEW_RESIZED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_ENTER_FULLSCREEN
+            or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN or SDL_EVENT_WINDOW_DISPLAY_CHANGED
+            or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_EXPOSED
+            or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_HIDDEN or SDL_EVENT_WINDOW_MINIMIZED
+            or SDL_EVENT_WINDOW_OCCLUDED;
+
     public bool Contains(float x, float y) => SKRect.Create(Size).Contains(x, y);
 
     public Vector2 ToScreen(float x, float y) =>
@@ -81,17 +96,20 @@ sealed unsafe class GameWindow : IDisposable
 
         try
         {
+            if (isSpoiled)
+            {
+                renderer.Forget();
+                screenMemory.Forget();
+            }
             var surface = renderer.BeginFrame(out var size);
             var viewport = new Viewport(size);
-            var isIntact = renderer.KeepsPixels && surface == lastSurface;
-            if (!isIntact)
-                screenMemory.Forget();
+            var isIntact = renderer.KeepsPixels && !isSpoiled;
 
             // The screen first, so that the bands dim with what it has just drawn.
             runtime.Draw(surface.Canvas, viewport.Area, renderer.KeepsPixels ? screenMemory : null);
             letterbox.Draw(surface.Canvas, viewport, runtime.Surround, isIntact);
             renderer.Present();
-            lastSurface = surface;
+            isSpoiled = false;
         }
         catch (RendererException failure) when (renderer is GlRenderer)
         {
@@ -165,6 +183,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowIcon(handle, icon);
         SDL_DestroySurface(icon);
         SDL_ShowWindow(handle);
+        isSpoiled = true;
         log.Write(LogLevel.Info, $"Renderer: {renderer.Description}");
     }
 

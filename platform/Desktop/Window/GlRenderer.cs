@@ -84,6 +84,11 @@ sealed unsafe class GlRenderer : IRenderer
             throw new RendererException(SDL_GetError() ?? "the frame was refused");
     }
 
+    // The window's own framebuffer stays where it is, and each frame is drawn whole in it.
+    public void Forget()
+    {
+    }
+
     public void Dispose()
     {
         DropSurface();

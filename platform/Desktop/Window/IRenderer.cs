@@ -14,4 +14,7 @@ interface IRenderer : IDisposable
     SKSurface BeginFrame(out SKSizeI size);
 
     void Present();
+
+    /// <summary>Lets go of what it holds of the window's pixels, which the system may have made anew.</summary>
+    void Forget();
 }

@@ -35,7 +35,7 @@ sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
         if (surface is not null && target == (pixels->pixels, size))
             return surface;
 
-        Dispose();
+        Forget();
         target = (pixels->pixels, size);
         if (pixels->format is not (SDL_PIXELFORMAT_XRGB8888 or SDL_PIXELFORMAT_ARGB8888))
             pixels = staging = SDL_CreateSurface(size.Width, size.Height, SDL_PIXELFORMAT_XRGB8888);
@@ -51,7 +51,9 @@ sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
         SDL_UpdateWindowSurface(window);
     }
 
-    public void Dispose()
+    public void Dispose() => Forget();
+
+    public void Forget()
     {
         surface?.Dispose();
         surface = null;
