@@ -4,6 +4,7 @@ using Game.Elements;
 using Game.Enums;
 using Game.UI;
 using Playtest;
+using SkiaSharp;
 
 namespace Tests.Homepage;
 
@@ -111,6 +112,73 @@ public class ProgressMenuTests
         list.Collapse().Forget();
         player.Wait(0.6f);
         Assert.Equal(90, root.Transform.Size.Y);
+    }
+
+    [Fact]
+    public void A_closing_window_shows_the_open_theme_until_it_is_out_of_sight_and_then_lets_it_go()
+    {
+        using var player = SlidingOut(out var row);
+        var shown = Reach.ScreenRect(row.sceneryImage.Transform);
+        Assert.InRange(shown.Height, 100, 800);
+        var scenery = Rect.Around(shown.Center, shown.Size / 2);
+        using (var frame = player.Host.Capture())
+            Assert.InRange(ColoursIn(frame, scenery), 1000, int.MaxValue);
+        Assert.NotNull(row.sceneryImage.Sprite);
+        Assert.Equal((5, 7), (Shown<ProgressSubCategory>().Count, Shown<ProgressLevel>().Count));
+
+        player.Wait(1);
+        Assert.False(player.Get<ProgressMenu>().Object.IsActive);
+        AssertLetGo(player, row);
+    }
+
+    [Fact]
+    public void A_window_opened_again_as_it_slides_out_keeps_its_theme_once_and_lets_it_go_when_closed()
+    {
+        using var player = SlidingOut(out var row);
+        player.Get<Game.UI.Homepage>().ShowProgress();
+        player.Wait(1);
+
+        Assert.NotNull(row.sceneryImage.Sprite);
+        Assert.Equal(Enumerable.Range(36, 7), Shown<ProgressLevel>().Select(tile => tile.LevelNo));
+        Assert.Equal(5, Shown<ProgressSubCategory>().Count);
+
+        player.Tap("ProgressCloseButton");
+        player.Wait(1);
+        AssertLetGo(player, row);
+        Assert.Equal(5, player.Get<ProgressMenu>().Object.GetAllInChildren<ProgressSubCategory>().Count);
+    }
+
+    /// <summary>The menu open on the theme of level 42, and closed a moment ago: it is on its way out.</summary>
+    static Player SlidingOut(out ProgressCategory row)
+    {
+        var player = OpenAt(42);
+        row = Shown<ProgressLevel>()[0].GetInParents<ProgressCategory>();
+        player.Tap("ProgressCloseButton");
+        player.Wait(0.05f);
+        return player;
+    }
+
+    static void AssertLetGo(Player player, ProgressCategory row)
+    {
+        var menu = player.Get<ProgressMenu>().Object;
+        Assert.Null(row.sceneryImage.Sprite);
+        Assert.All(menu.GetAllInChildren<ProgressSubCategory>(), tile => Assert.Null(tile.wallpaperImage.Sprite));
+        Assert.DoesNotContain(menu.GetAllInChildren<ProgressLevel>(), tile => tile.Object.IsActive);
+    }
+
+    /// <summary>How many colours a part of the screen shows in a picture of it: a flat panel shows one.</summary>
+    static int ColoursIn(SKBitmap picture, Rect onScreen)
+    {
+        var scale = picture.Width / (float)Screen.Width;
+        var (left, top) = ((int)(onScreen.Min.X * scale), (int)((Screen.Height - onScreen.Max.Y) * scale));
+        var (right, bottom) = ((int)(onScreen.Max.X * scale), (int)((Screen.Height - onScreen.Min.Y) * scale));
+        var colours = new HashSet<SKColor>();
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++)
+                colours.Add(picture.GetPixel(x, y));
+        }
+        return colours.Count;
     }
 
     static Player OpenAt(int level)

@@ -27,6 +27,7 @@ public sealed class ProgressMenu : Component
     public void Initialize()
     {
         slidingWindowComponent.Initialize();
+        slidingWindowComponent.OnHideEnd.AddListener(Release);
         maxLevels = Common.LastSavedLevelData.no;
         var tileSize = MeasureLevelTile();
         var reached = Enumerable.Range(1, maxLevels).ToLookup(level => Common.GroupIndexes[level].MainCategoryIndex);
@@ -53,12 +54,8 @@ public sealed class ProgressMenu : Component
             OnCategoryClicked(row);
     }
 
-    public void Hide()
-    {
-        CloseSelectedCategory();
-        Resources.UnloadUnused();
-        slidingWindowComponent.Hide();
-    }
+    /// <summary>Slides the window out as it stands; what it shows is let go of once it is out of sight.</summary>
+    public void Hide() => slidingWindowComponent.Hide();
 
     public void OnCategoryClicked(ProgressCategory selected)
     {
@@ -124,6 +121,12 @@ public sealed class ProgressMenu : Component
         var furthest = Math.Min(OffsetOf(row), OffsetOf(allCetegories.Values.Last()) - room);
         var offset = Math.Max(Math.Min(container.AnchoredPosition.Y, furthest), OffsetOf(row) - room);
         container.SlideYTo(Math.Max(0, offset), ProgressCategory.FoldTime).Replacing();
+    }
+
+    void Release()
+    {
+        CloseSelectedCategory();
+        Resources.UnloadUnused();
     }
 
     void CloseSelectedCategory()
