@@ -72,6 +72,7 @@ static class Sprites
     public static Sprite Saved => Load();
     public static Sprite ShotOff => Load();
     public static Sprite ShotOn => Load();
+    public static Sprite SoftBand => Load();
     public static Sprite Sparkle => Load();
     public static Sprite Spinner => Load();
     public static Sprite Star => Load();

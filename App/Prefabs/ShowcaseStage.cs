@@ -5,6 +5,7 @@ namespace App.Prefabs;
 /// <summary>A soft band of night that comes and goes with a dimmer, to hide the windows behind the prizes.</summary>
 sealed class ShowcaseStage : Component
 {
+    // The height of each of the picture's fades, which its border keeps from stretching.
     const float EdgeHeight = 300;
 
     // The band is fully there by the time that the dimmer has reached this alpha.
@@ -14,11 +15,10 @@ sealed class ShowcaseStage : Component
 
     public static void Build(Image dimmer, float height)
     {
-        var night = Style.Night.WithAlpha(0.88f);
-        var band = dimmer.Object.AddChild("Stage").Sized(Screen.Width, height);
-        band.AddShape(night);
-        band.AddChild("Top").AlongTop(EdgeHeight).Turned(180).AddImage(Sprites.Fade, night);
-        band.AddChild("Bottom").AlongBottom(EdgeHeight, gap: -EdgeHeight).AddImage(Sprites.Fade, night);
+        // One sliced picture, whose slices meet at whole pixels: a band drawn apart from its fades would meet them in
+        // a row of pixels that each covers only in part, lighter or darker than the rows around it.
+        var band = dimmer.Object.AddChild("Stage").Sized(Screen.Width, height + 2 * EdgeHeight);
+        band.AddImage(Sprites.SoftBand, Style.Night.WithAlpha(0.88f));
         band.Add<CanvasGroup>();
         band.Add(new ShowcaseStage { dimmer = dimmer });
     }

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Engine;
 using Game;
 using Game.Data;
 using Game.Enums;
 using Playtest;
+using SkiaSharp;
 
 namespace Tests.Rewards;
 
@@ -123,6 +125,37 @@ public class ShowcaseTests
         Assert.InRange(farthest, 5, 15);
         Assert.Equal(rest, Reach.CenterOf(counter));
     }
+
+    [Fact]
+    public void The_stage_meets_its_fades_without_a_seam_at_any_window_size()
+    {
+        using var player = Player.OnHomepage(42, new Setup().WithVideos());
+        player.Tap("SpinButton");
+        player.UntilTappable("ClaimPrizeButton");
+        player.Wait(1);
+
+        var seams = new List<string>();
+        foreach (var (width, height) in new[] { (540, 960), (576, 1024), (720, 1280), (1080, 1920), (601, 1069) })
+        {
+            using var picture = new SKBitmap(width, height);
+            using (var canvas = new SKCanvas(picture))
+                player.Host.Runtime.Draw(canvas, SKRect.Create(width, height));
+            // The band's top edge lies 560 units down, between the wheel's pointer and the prize's glow.
+            var rows = Enumerable.Range(0, height).Select(row => Brightness(picture, row)).ToArray();
+            for (var row = height * 500 / Screen.Height; row < height * 620 / Screen.Height; row++)
+            {
+                var step = rows[row] - (rows[row - 1] + rows[row + 1]) / 2;
+                if (Math.Abs(step) > 1)
+                    seams.Add($"{width} x {height}, row {row}: {step:+0.0;-0.0}");
+            }
+        }
+        Assert.Empty(seams);
+    }
+
+    /// <summary>The mean of a row of pixels, in levels of 0 to 255.</summary>
+    static float Brightness(SKBitmap picture, int row) =>
+        (float)Enumerable.Range(0, picture.Width).Select(column => picture.GetPixel(column, row))
+            .Average(colour => (colour.Red + colour.Green + colour.Blue) / 3.0);
 
     static void Showcase(PrizePayload payload, bool canBeMultiplied = false)
     {
