@@ -54,6 +54,9 @@ public sealed class TutorialController : Component
     /// <summary>Marks the button that a step is about, from above unless it is turned over.</summary>
     public required Transform spotlight;
 
+    /// <summary>Twinkle about the button that the spotlight marks, over it.</summary>
+    public required Transform twinkles;
+
     /// <summary>How much lighter than the theme's colour the hand's trail is.</summary>
     public required float trailLightness;
 
@@ -499,6 +502,7 @@ public sealed class TutorialController : Component
     void ClearCopies()
     {
         spotlight.Object.SetActive(false);
+        twinkles.Object.SetActive(false);
         foreach (var copy in copiesRectTransform.Children)
             copy.Object.SetActive(false);
     }
@@ -514,6 +518,8 @@ public sealed class TutorialController : Component
     {
         (spotlight.Position, spotlight.Size) = (target.Position, target.Size);
         spotlight.Object.Turned(target.Position.Y > middleOfTop.Y ? 180 : 0).SetActive(true);
+        twinkles.Position = target.Position;
+        twinkles.Object.SetActive(true);
     }
 
     void PlayUpBeat() => References.Sound.Play(AudioClips.UpBeat, Get<AudioSource>());

@@ -16,6 +16,18 @@ public static class ScreenRoom
         return Vector2.Min(middle, Screen.Size - middle);
     }
 
+    /// <summary>
+    /// How far the middle of the object's rectangle stands from the side of the screen, left or right, that a direction
+    /// of its own faces.
+    /// </summary>
+    public static float Facing(Transform target, Vector2 direction)
+    {
+        var centre = target.Rect.Center;
+        var middle = OnScreen(target, target.ToWorld(centre));
+        var ahead = OnScreen(target, target.ToWorld(centre + direction));
+        return ahead.X < middle.X ? middle.X : Screen.Width - middle.X;
+    }
+
     /// <summary>How many units of the screen one unit of the object's own spans.</summary>
     public static float UnitOf(Transform target) =>
         Vector2.Distance(OnScreen(target, target.ToWorld(Vector2.UnitX)), PivotOf(target));

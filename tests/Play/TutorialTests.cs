@@ -1,9 +1,12 @@
+using System.Numerics;
 using Engine;
 using Game;
 using Game.Controllers;
 using Game.Elements;
 using Game.Enums;
+using Game.UI;
 using Playtest;
+using SkiaSharp;
 using static Game.Enums.TutorialSteps;
 using static Playtest.SampleLevels;
 
@@ -79,6 +82,75 @@ public class TutorialTests
                     graphic.Object.GetInParents<Canvas>().WorldToScreen(corner)));
             Assert.All(corners, corner => Assert.True(new Rect(default, Screen.Size).Contains(corner), $"{corner}"));
         }
+    }
+
+    [Theory]
+    [InlineData(5, RandomLetterHint)]
+    [InlineData(7, SelectedLetterHint)]
+    [InlineData(20, BucketWord)]
+    public void The_spotlight_glows_whole_away_from_the_near_side_and_fades_before_it(int level, TutorialSteps step)
+    {
+        using var player = Learning(level, step);
+        if (step == BucketWord)
+            player.Spell("RAT");
+        player.UntilShown("TutorialText");
+        player.Wait(1);
+        var tutorial = player.Get<TutorialController>();
+        var glows = tutorial.spotlight.Object.GetAllInChildren<Image>()
+            .Where(each => each.Object.Name == "Glow").ToList();
+        tutorial.twinkles.Object.SetActive(false);
+        using var lit = Shot(player);
+        glows.ForEach(glow => glow.Enabled = false);
+        using var unlit = Shot(player);
+
+        // How much of the glow's colour lies over what is under it, at a point of the screen.
+        var colour = glows[0].Color;
+        float Glow(Vector2 point)
+        {
+            var (x, y) = InShot(point);
+            var under = unlit.GetPixel(x, y).Red;
+            return (lit.GetPixel(x, y).Red - under) / (colour.R * byte.MaxValue - under);
+        }
+
+        // On the far side it is the picture as built, 420 across; at the near side's edge it has all but faded.
+        var middle = Reach.CenterOf(tutorial.spotlight);
+        var away = middle.X < Screen.Width / 2 ? 1 : -1;
+        const float Beside = 134;
+        using var picture = SKBitmap.FromImage(glows[0].Sprite!.Pixels);
+        var ofPicture = Beside / (210 * ScreenRoom.UnitOf(glows[0].Transform)) * picture.Width / 2;
+        var built = colour.A * picture.GetPixel((int)(picture.Width / 2 - ofPicture), picture.Height / 2).Alpha / 255f;
+        Assert.InRange(Glow(middle + new Vector2(away * Beside, 0)), built - 0.03f, built + 0.03f);
+        var edge = new Vector2(away > 0 ? 1 : Screen.Width - 1, middle.Y);
+        Assert.InRange(Glow(edge), -0.01f, 0.05f);
+    }
+
+    [Fact]
+    public void The_spotlight_twinkles_over_its_button_and_not_dulled_through_its_glass()
+    {
+        using var player = Learning(5, RandomLetterHint);
+        player.UntilShown("TutorialHintButton");
+        var twinkles = player.Get<TutorialController>().twinkles.Object.Get<Particles>();
+        var colour = twinkles.Color;
+        var button = Reach.ScreenRect(player.Find("TutorialHintButton")!.Transform);
+
+        // A grid of points well inside the button's disc.
+        var within = Enumerable.Range(0, 100)
+            .Select(i => button.Center + button.Size * 0.3f * new Vector2(i % 10 / 4.5f - 1, i / 10 / 4.5f - 1))
+            .Select(InShot).ToList();
+
+        // Under glass a third as opaque as the paper, a twinkle would change the button by a third of its light.
+        var brightest = 0;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            player.Wait(0.1f);
+            using var lit = Shot(player);
+            twinkles.Color = Color.Clear;
+            using var unlit = Shot(player);
+            twinkles.Color = colour;
+            var change = within.Max(at => lit.GetPixel(at.X, at.Y).Red - unlit.GetPixel(at.X, at.Y).Red);
+            brightest = Math.Max(brightest, change);
+        }
+        Assert.InRange(brightest, 120, byte.MaxValue);
     }
 
     [Fact]
@@ -201,6 +273,17 @@ public class TutorialTests
         player.UntilScene(Scenes.Homepage);
         Assert.True(IsRecorded(player, DailyTaskClaim));
     }
+
+    // The screen at half its size, as the game draws it.
+    static SKBitmap Shot(Player player)
+    {
+        var shot = new SKBitmap(Screen.Width / 2, Screen.Height / 2);
+        using var canvas = new SKCanvas(shot);
+        player.Host.Runtime.Draw(canvas, SKRect.Create(shot.Width, shot.Height));
+        return shot;
+    }
+
+    static (int X, int Y) InShot(Vector2 point) => ((int)(point.X / 2), (int)((Screen.Height - point.Y) / 2));
 
     static Player Learning(int level, params TutorialSteps[] steps) =>
         Player.AtLevel(level, new Setup { LevelText = CatAndCar, Save = save => save.Forget(steps) });

@@ -24,6 +24,7 @@ static class LevelTutorial
 
         // There exactly while a step holds the screen: the first one lets the pointer through to the level.
         blocker.Object.Add<Overlay>();
+        var twinkles = Twinkles(root);
         var gift = Gift(root);
         var text = Callout.Build(root, "TutorialText");
 
@@ -33,6 +34,7 @@ static class LevelTutorial
             canvasGroup = root.Add<CanvasGroup>(),
             dimmerImage = dimmer,
             spotlight = spotlight,
+            twinkles = twinkles,
             copiesRectTransform = copies.Transform,
             blockerButton = blocker,
             prizeImage = gift,
@@ -54,14 +56,26 @@ static class LevelTutorial
     static Transform Spotlight(SceneObject tutorial)
     {
         var root = tutorial.AddChild("Spotlight").Hidden();
-        root.AddChild("Glow").Sized(420).Add(new KeptOnScreen { FadedRim = 0.2f })
-            .Object.AddImage(Sprites.Glow, Style.Gold.WithAlpha(0.8f));
+
+        // In halves, so that only the one towards a near side of the screen is narrowed.
+        foreach (var turn in (float[])[0, 180])
+        {
+            var half = root.AddChild("Glow").Sized(420).Turned(turn).AddImage(Sprites.Glow, Style.Gold.WithAlpha(0.8f));
+            half.FillAmount = 0.5f;
+            half.Object.Add(new KeptOnScreen { FadedRim = 0.2f, LeftHalf = true });
+        }
         root.AddChild("Disc").Stretched().AddImage(Sprites.Disc, Style.Violet);
-        var twinkles = Halo.Twinkles(root, 240, Style.Gold);
-        twinkles.Rate = 6;
-        twinkles.Object.Add(new KeptOnScreen { Spill = Halo.Reach(twinkles) });
         Pointers.Arrow(root, size: 120, y: 165);
         return root.Transform;
+    }
+
+    // Over the copy of the button, whose glass would dull them.
+    static Transform Twinkles(SceneObject tutorial)
+    {
+        var twinkles = Halo.Twinkles(tutorial, 240, Style.Gold);
+        twinkles.Rate = 6;
+        twinkles.Object.Hidden().Add(new KeptOnScreen { Spill = Halo.Reach(twinkles) });
+        return twinkles.Transform;
     }
 
     static CanvasGroup Hand(SceneObject tutorial)
