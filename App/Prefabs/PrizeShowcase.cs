@@ -22,13 +22,15 @@ static class PrizeShowcase
         foreach (var type in Enum.GetValues<PrizeType>())
             Item(row, type);
 
+        var claim = ClaimButton(dimmer.Object, "ClaimPrizeButton", Style.Green, -330);
+        var doubled = ClaimButton(dimmer.Object, "ClaimDoubledPrizeButton", Style.Blue, -540, Sprites.IconVideo);
+        dimmer.Object.Add(new SharedTextSize { Labels = [claim.text, doubled.text] });
         var showcase = root.Add(new PrizeController
         {
             quantityIndicatorTemplate = AmountLabel.Stacked,
             backgroundImage = dimmer,
-            claimButton = ClaimButton(dimmer.Object, "ClaimPrizeButton", Style.Green, -330),
-            claimMultipliedButton =
-                ClaimButton(dimmer.Object, "ClaimDoubledPrizeButton", Style.Blue, -540, Sprites.IconVideo),
+            claimButton = claim,
+            claimMultipliedButton = doubled,
             multiplierClip = SoundTable.Instance.audioClips[AudioClips.Upgrade],
         });
         showcase.claimButton.Clicked.Bind(showcase.OnClaimButtonClicked);

@@ -22,7 +22,8 @@ static class SettingsPanel
         var notifications = SwitchRow.Build(body, "NotificationsSwitch", Sprites.IconBellOn, Sprites.IconBellOff);
         body.AddChild("Gap").Sized(4);
         var languages = PillButton.Build(body, "LanguagesButton", Style.Blue, Style.WindowButton, Sprites.IconLanguage);
-        PrivacyButton(body);
+        var privacy = PrivacyButton(body);
+        body.Add(new SharedTextSize { Labels = [languages.text, privacy.text] });
         var version = body.AddChild("Version").Sized(400, 44).AddLabel(Style.Note);
 
         var settings = root.Add(new SettingsWindow
@@ -44,11 +45,12 @@ static class SettingsPanel
         return settings;
     }
 
-    static void PrivacyButton(SceneObject parent)
+    static GameButton PrivacyButton(SceneObject parent)
     {
         var button = PillButton.Build(parent, "PrivacyButton", Style.Violet, Style.WindowButton, Sprites.IconPrivacy);
         button.SetText(Tables.Load<ConsentTexts>($"Localization/Platform/{LetterloomGame.LanguageCode}").privacy);
         button.Clicked.Bind(button.Object.Add<PrivacyPolicySettings>().DisplayCMPForExistingUsers);
+        return button;
     }
 
     sealed record ConsentTexts(string privacy);

@@ -36,7 +36,7 @@ public sealed class Album(Setup setup, string? folder)
         var shown = Reach.ActiveObjects;
         foreach (var label in shown.Select(each => each.Find<Label>()).OfType<Label>())
             Proofread(label, name);
-        CompareRows(shown.Select(each => each.Find<GameButton>()).OfType<GameButton>(), name);
+        CompareLines(shown.Select(each => each.Find<GameButton>()).OfType<GameButton>(), name);
     }
 
     void Proofread(Label label, string picture)
@@ -77,21 +77,37 @@ public sealed class Album(Setup setup, string? folder)
         return null;
     }
 
-    /// <summary>Notes buttons side by side whose captions show at different sizes because one had to shrink.</summary>
-    void CompareRows(IEnumerable<GameButton> buttons, string picture)
+    /// <summary>
+    /// Notes buttons side by side, or one above the other in a window, whose captions show at different sizes because
+    /// one had to shrink.
+    /// </summary>
+    void CompareLines(IEnumerable<GameButton> buttons, string picture)
     {
         var shown = buttons.Where(each => Reach.ScreenRect(each.Transform) is { Width: > 0, Height: > 0 }
             && CanvasGroup.Combined(each.Transform).Alpha >= 0.05f && each.text.Object.IsActive).ToList();
         foreach (var (one, other) in shown.SelectMany(one => shown.Select(other => (one, other))))
         {
-            var (left, right) = (Reach.ScreenRect(one.Transform), Reach.ScreenRect(other.Transform));
-            if (left.Max.X > right.Min.X || Math.Abs(left.Center.Y - right.Center.Y) > left.Height / 4)
+            if (Placed(one, other) is not { } place)
                 continue;
             var (small, large) = Fitted(one.text) < Fitted(other.text) ? (one.text, other.text) : (other.text, one.text);
             if (small.FitScale < 1 && Fitted(small) * NoticeableDifference < Fitted(large))
-                Complaints.Add($"{setup.Language} {picture}: \"{small.Text}\" shows at {Fitted(small):0} beside "
+                Complaints.Add($"{setup.Language} {picture}: \"{small.Text}\" shows at {Fitted(small):0} {place} "
                     + $"\"{large.Text}\" at {Fitted(large):0}");
         }
+    }
+
+    /// <summary>
+    /// Says where the first button stands in a line with the second: on its left, or over it in the same window's
+    /// column. Elsewhere two buttons are not seen together, and those outside a window may differ by design.
+    /// </summary>
+    static string? Placed(GameButton one, GameButton other)
+    {
+        var (first, second) = (Reach.ScreenRect(one.Transform), Reach.ScreenRect(other.Transform));
+        if (first.Max.X <= second.Min.X && Math.Abs(first.Center.Y - second.Center.Y) <= first.Height / 4)
+            return "beside";
+        var window = one.Object.FindInParents<Overlay>();
+        return first.Min.Y >= second.Max.Y && Math.Abs(first.Center.X - second.Center.X) <= first.Width / 4
+            && window != null && window == other.Object.FindInParents<Overlay>() ? "in a column with" : null;
     }
 
     static float Fitted(Label label) => label.FontSize * label.FitScale;
