@@ -59,7 +59,7 @@ public sealed class Launcher(string title, string saveName, Func<string> languag
             log.Write(LogLevel.Warning, "The data folder cannot be locked; a second copy would not be kept away.");
         using var sdl = new SdlSession(title, Version);
         var icon = Path.Combine(content, "Sprites", "AppIcon.png");
-        using var window = new GameWindow(title, icon, settings.Renderer, log);
+        using var window = new GameWindow(title, icon, settings.Renderer, data.FullPath, log);
         using var audio = new SdlAudio(log);
         var host = new DesktopHost(content, data, settings, window, audio, log);
         var notifier = new FreedesktopNotifier(title, icon, line => log.Write(LogLevel.Info, line));

@@ -18,19 +18,25 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly string title;
     readonly string iconFile;
+    readonly string dataFolder;
     readonly LogFile log;
     readonly Letterbox letterbox = new();
     readonly ScreenMemory screenMemory = new();
     SDL_Window* handle;
     IRenderer renderer;
 
+    // Where the window opens, and then where it last stood while it was neither maximised nor minimised.
+    WindowPlacement placement;
+
     // Whether the window's pixels may no longer show the last frame, which holds until the next is drawn whole.
     bool isSpoiled;
 
-    public GameWindow(string title, string iconFile, RendererChoice choice, LogFile log)
+    public GameWindow(string title, string iconFile, RendererChoice choice, string dataFolder, LogFile log)
     {
-        (this.title, this.iconFile, this.log) = (title, iconFile, log);
-        var size = SizeThatFitsDesktop();
+        (this.title, this.iconFile, this.dataFolder, this.log) = (title, iconFile, dataFolder, log);
+        placement = WindowPlacement.Read(dataFolder, UsableBoundsOfDisplays(), SizeOfHeight(SmallestHeight), log)
+            ?? UsualPlacement();
+        var size = placement.Size;
         var triesGl = choice == RendererChoice.Gl || (choice == RendererChoice.Auto && GlRenderer.MayHaveHardware);
         renderer = (triesGl ? TryOpenWithGl(size, choice) : null) ?? OpenInSoftware(size);
         Show();
@@ -62,6 +68,20 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Where the window stands, or if it is maximised or minimised, where it last stood otherwise.</summary>
+    WindowPlacement Placement
+    {
+        get
+        {
+            if (Has(Flags.SDL_WINDOW_MAXIMIZED | Flags.SDL_WINDOW_MINIMIZED))
+                return placement with { IsMaximised = Has(Flags.SDL_WINDOW_MAXIMIZED) };
+            int x, y;
+            SDL_GetWindowPosition(handle, &x, &y);
+            var size = Size;
+            return new WindowPlacement(x, y, size.Width, size.Height, IsMaximised: false);
+        }
+    }
+
     Viewport Viewport
     {
         get
@@ -74,15 +94,20 @@ sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Notes the events after which the system may have made the window's pixels anew, or let them go: a change of
-    /// size or display, and the window's coming back into sight or leaving it.
+    /// size or display, and the window's coming back into sight or leaving it. Follows its normal place and size too,
+    /// which a maximised window no longer shows.
     /// </summary>
-    public void Notice(in SDL_Event happened) =>
+    public void Notice(in SDL_Event happened)
+    {
         isSpoiled |= happened.Type is SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
             or SDL_EVENT_WINDOW_METAL_VIEW_RESIZED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_ENTER_FULLSCREEN
             or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN or SDL_EVENT_WINDOW_DISPLAY_CHANGED
             or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_EXPOSED
             or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_HIDDEN or SDL_EVENT_WINDOW_MINIMIZED
             or SDL_EVENT_WINDOW_OCCLUDED;
+        if (happened.Type is SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED)
+            placement = Placement;
+    }
 
     public bool Contains(float x, float y) => SKRect.Create(Size).Contains(x, y);
 
@@ -124,7 +149,17 @@ sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         letterbox.Dispose();
+        // While the window is there to say where it stands.
+        Placement.Write(dataFolder, log);
         Close();
+    }
+
+    /// <summary>Where a window with no place to go back to opens: where the system puts it, as tall as fits.</summary>
+    static WindowPlacement UsualPlacement()
+    {
+        var size = SizeThatFitsDesktop();
+        const int Undefined = (int)SDL_WINDOWPOS_UNDEFINED;
+        return new WindowPlacement(Undefined, Undefined, size.Width, size.Height, IsMaximised: false);
     }
 
     static SKSizeI SizeThatFitsDesktop()
@@ -136,6 +171,21 @@ sealed unsafe class GameWindow : IDisposable
 
         var room = desktop.h - (int)(RoomForFrame * SDL_GetDisplayContentScale(display));
         return SizeOfHeight(Math.Max(SmallestHeight, Math.Min(room, desktop.w * Screen.Height / Screen.Width)));
+    }
+
+    static List<SKRectI> UsableBoundsOfDisplays()
+    {
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        var bounds = new List<SKRectI>(count);
+        for (var i = 0; i < count; i++)
+        {
+            SDL_Rect usable;
+            if (SDL_GetDisplayUsableBounds(displays[i], &usable))
+                bounds.Add(SKRectI.Create(usable.x, usable.y, usable.w, usable.h));
+        }
+        SDL_free(displays);
+        return bounds;
     }
 
     // In whole steps of 9 by 16, so that no sliver of margin is left.
@@ -169,7 +219,17 @@ sealed unsafe class GameWindow : IDisposable
     bool TryCreate(SKSizeI size, Flags flags)
     {
         flags |= Flags.SDL_WINDOW_RESIZABLE | Flags.SDL_WINDOW_HIGH_PIXEL_DENSITY | Flags.SDL_WINDOW_HIDDEN;
-        handle = SDL_CreateWindow(title, size.Width, size.Height, flags);
+        if (placement.IsMaximised)
+            flags |= Flags.SDL_WINDOW_MAXIMIZED;
+        var properties = SDL_CreateProperties();
+        SDL_SetStringProperty(properties, SDL_PROP_WINDOW_CREATE_TITLE_STRING, title);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_X_NUMBER, placement.X);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_Y_NUMBER, placement.Y);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_WIDTH_NUMBER, size.Width);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_HEIGHT_NUMBER, size.Height);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_FLAGS_NUMBER, (long)flags);
+        handle = SDL_CreateWindowWithProperties(properties);
+        SDL_DestroyProperties(properties);
         return handle is not null;
     }
 
