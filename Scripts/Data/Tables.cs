@@ -1,7 +1,5 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Engine;
-using Game.Utility.Converters;
 using Tev.Serializable.Converters;
 
 namespace Game.Data;
@@ -9,20 +7,6 @@ namespace Game.Data;
 /// <summary>Reads the JSON tables of the content: colours as hex text, sprites by path, enumerations by name.</summary>
 public static class Tables
 {
-    static readonly JsonSerializerOptions options = new()
-    {
-        IncludeFields = true,
-        RespectNullableAnnotations = true,
-        Converters =
-        {
-            new JsonStringEnumConverter(),
-            new ColorConverter(),
-            new SpriteConverter(),
-            new AudioClipConverter(),
-            new KeyValueCollectionConverter(),
-        },
-    };
-
     /// <summary>Loads the table at a resource path, such as "Configs/Tutorials".</summary>
     public static T Load<T>(string path) => Parse<T>(Resources.LoadText(path), $"{path}.json");
 
@@ -31,7 +15,8 @@ public static class Tables
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, options) ?? throw new JsonException("It holds only null.");
+            return JsonSerializer.Deserialize(json, TableJson.Default.Options.TypeInfo<T>())
+                ?? throw new JsonException("It holds only null.");
         }
         catch (Exception error) when (error is JsonException or FormatException or ArgumentException)
         {

@@ -4,6 +4,7 @@ using Game.Utility;
 using Services;
 using Tev.Extensions;
 using Tev.Reliability;
+using Tev.Serializable.Converters;
 
 namespace Game.Data;
 
@@ -60,7 +61,7 @@ public static class DataController
             return;
         try
         {
-            file.Value.Write(ToByteArray(Secure.Encrypt(JsonSerializer.Serialize(data, SaveJson.Format))));
+            file.Value.Write(ToByteArray(Secure.Encrypt(JsonSerializer.Serialize(data, SaveJson.Format.TypeInfo<T>()))));
             if (writeProblem.Value is not null)
                 Log.Info("The save is written again.");
             writeProblem.Value = null;
@@ -128,7 +129,7 @@ public static class DataController
     }
 
     static T? ReadSave<T>() where T : class => file.Value.Read() is { } bytes
-        ? JsonSerializer.Deserialize<T>(Secure.Decrypt(ToString(bytes)), SaveJson.Format)
+        ? JsonSerializer.Deserialize(Secure.Decrypt(ToString(bytes)), SaveJson.Format.TypeInfo<T>())
             ?? throw new JsonException("The file holds only null.")
         : null;
 

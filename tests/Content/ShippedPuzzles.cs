@@ -14,7 +14,7 @@ sealed class ShippedPuzzles
         Texts = [.. levels, .. dailies];
         Levels = [.. levels.Select((text, index) => LevelParser.Parse(text, index + 1))];
         Dailies = [.. dailies.Select(LevelParser.Parse)];
-        Words = ShippedContent.Table<Dictionary<int, string[]>>(GameConstants.GetWordsPath(language));
+        Words = ShippedContent.Table<Dictionary<int, HashSet<string>>>(GameConstants.GetWordsPath(language));
     }
 
     /// <summary>The level texts, in the order of <see cref="All"/>.</summary>
@@ -26,7 +26,7 @@ sealed class ShippedPuzzles
 
     public IEnumerable<Level> All => Levels.Concat(Dailies);
 
-    public IReadOnlyDictionary<int, string[]> Words { get; }
+    public IReadOnlyDictionary<int, HashSet<string>> Words { get; }
 
     public static int CellCount(string grid) =>
         grid.Sum(symbol => LevelParser.placeholderChars.GetValueOrDefault(symbol, 1));

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
 using Game.Enums;
 using Game.Serialized;
@@ -91,7 +92,11 @@ public class TextTableTests
     public void English_has_every_text_that_the_game_reads()
     {
         var read = ShippedContent.Table<Localization>($"Localization/{English}");
-        var members = JsonSerializer.SerializeToNode(read, new JsonSerializerOptions { IncludeFields = true })!;
+        var members = JsonSerializer.SerializeToNode(read, new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+        })!;
 
         Assert.All(Texts(members), text => Assert.False($"{text}" == "", text.GetPath()));
     }

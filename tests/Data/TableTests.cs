@@ -102,7 +102,9 @@ public class TableTests : GameDataTest
         Assert.Equal([99, 60, 60, 45], new[] { 9, 10, 20, 900 }.Select(turkish.GetInterstitialInterval));
         Assert.Equal(new AdsConfigItem { BannerStartLevel = 3 }, root.Ads.GetConfigByLanguage(AvailableLanguages.EN));
         Assert.Equal(new PrizeTypeAndAmount(PrizeType.RandomLetter, 4), root.Rewards.WelcomePrizeAmount);
-        Assert.Equal(11, root.Application.RateUsLevel);
+        Assert.Equal((11, 0, 0), (root.Application.RateUsLevel, root.Rewards.DailyPresentAmounts.Length,
+            root.DailyTasks.TasksById.Count));
+        Assert.Equal(new PriceTag(), root.InGameBalance.DailyPuzzleUnlockPrice);
         Assert.True(root.Application.IsVersionUpdateRequired(new(1, 13, 9), out _));
         Assert.False(root.Application.IsVersionUpdateRequired(new(1, 14, 0), out _));
         Assert.Throws<JsonException>(() => DataController.Read<RootConfiguration>(Json.Replace("Rewards", "Other")));

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Engine;
 using Tev.Extensions;
 using Tev.Serializable;
@@ -94,7 +95,7 @@ public sealed class CollectionTests : IDisposable
     [Fact]
     public void Enumeration_keys_can_be_stored_by_number()
     {
-        var options = new JsonSerializerOptions();
+        var options = new JsonSerializerOptions { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
         options.Converters.Add(new DictionaryWithEnumKeyConverter<DayOfWeek, int>());
         var map = JsonSerializer.Deserialize<IDictionary<DayOfWeek, int>>("""{"2":7}""", options)!;
         Assert.Equal((7, """{"2":7}"""), (map[DayOfWeek.Tuesday], JsonSerializer.Serialize(map, options)));

@@ -3,6 +3,7 @@ using App.Prefabs;
 using Engine;
 using Game.Controllers;
 using Game.Data;
+using Game.Serialized;
 using Game.UI;
 using Tev.Utility;
 
@@ -52,6 +53,4 @@ static class SettingsPanel
         button.Clicked.Bind(button.Object.Add<PrivacyPolicySettings>().DisplayCMPForExistingUsers);
         return button;
     }
-
-    sealed record ConsentTexts(string privacy);
 }

@@ -6,6 +6,7 @@ using Game.Base;
 using Game.Enums;
 using Game.Serialized;
 using Tev.Extensions;
+using Tev.Serializable.Converters;
 
 namespace Game.Data;
 
@@ -79,7 +80,7 @@ public sealed class DailyPuzzleUpdate : IVersionDiffHandler
 
     static TargetsStoredData? ReadTarget(JsonNode? old, Targets kind)
     {
-        if (Find(old, $"as.tsd.{(int)kind}").Deserialize<TargetsStoredData>(SaveJson.Format) is not { } target)
+        if (Find(old, $"as.tsd.{(int)kind}").Deserialize(SaveJson.Format.TypeInfo<TargetsStoredData>()) is not { } target)
             return null;
 
         var amount = CommonData.Instance.targetsConfig.GetTargetAmount(kind, target.level);

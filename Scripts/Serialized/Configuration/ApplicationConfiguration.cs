@@ -7,10 +7,11 @@ public record ApplicationConfiguration
     public bool ForceAndroidUpdate { get; init; }
     public Version? IOSMinRequiredVersion { get; init; }
     public bool ForceIOSUpdate { get; init; }
-    public int RateUsLevel { get; init; } = 11;
-    public int WelcomePrizeLevel { get; init; } = 10;
-    public int DailyPuzzleBeginLevel { get; init; } = 10;
-    public int DailyTasksBeginLevel { get; init; } = 8;
+    // Set, not init: the generated reader sets every init member, so one left out of the text would lose its default.
+    public int RateUsLevel { get; set; } = 11;
+    public int WelcomePrizeLevel { get; set; } = 10;
+    public int DailyPuzzleBeginLevel { get; set; } = 10;
+    public int DailyTasksBeginLevel { get; set; } = 8;
 
     public bool IsVersionUpdateRequired(Version currentVersion, out bool force)
     {

@@ -3,7 +3,8 @@ namespace Game.Serialized;
 /// <summary>What presents and rewarded ads pay, in tokens unless a type is given.</summary>
 public record RewardsConfiguration
 {
-    public int[] DailyPresentAmounts { get; init; } = [];
+    // Set, not init: the generated reader sets every init member, so one left out of the text would lose its default.
+    public int[] DailyPresentAmounts { get; set; } = [];
     public int PrizeAmountPerRewardedAd { get; init; }
     public PrizeTypeAndAmount WelcomePrizeAmount { get; init; }
 

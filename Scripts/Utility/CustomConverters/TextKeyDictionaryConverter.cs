@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Tev.Serializable.Converters;
 
 namespace Game.Utility.Converters;
 
@@ -21,7 +22,7 @@ public abstract class TextKeyDictionaryConverter<TKey, TValue>(Func<string, TKey
         foreach (var (key, value) in map)
         {
             writer.WritePropertyName($"{key}");
-            JsonSerializer.Serialize(writer, value, options);
+            JsonSerializer.Serialize(writer, value, options.TypeInfo<TValue>());
         }
         writer.WriteEndObject();
     }
@@ -34,7 +35,7 @@ public abstract class TextKeyDictionaryConverter<TKey, TValue>(Func<string, TKey
         {
             JsonValueKind.Object => map.EnumerateObject().ToDictionary(
                 member => parseKey(member.Name),
-                member => member.Value.Deserialize<TValue>(options) ?? throw new JsonException("A record is null.")),
+                member => member.Value.Deserialize(options.TypeInfo<TValue>()) ?? throw new JsonException("A record is null.")),
             JsonValueKind.Array when map.GetArrayLength() > 0 => throw new JsonException("A list is not a map."),
             _ => [],
         };

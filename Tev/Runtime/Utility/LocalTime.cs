@@ -1,12 +1,13 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
 using Engine;
 
 namespace Tev.Utility;
 
 /// <summary>A clock that starts from the device's time and can be set from a time service.</summary>
-public sealed class LocalTime : Component
+public sealed partial class LocalTime : Component
 {
     const string url = "https://time.example/now";
 
@@ -29,7 +30,7 @@ public sealed class LocalTime : Component
     {
         try
         {
-            var time = ParseDateTime(JsonSerializer.Deserialize<TimeData>(answer)?.datetime ?? "");
+            var time = ParseDateTime(JsonSerializer.Deserialize(answer, TimeJson.Default.TimeData)?.datetime ?? "");
             currentDateTime.Value = new(time, Clock.RealTime, FromService: true);
         }
         catch (Exception error) when (error is JsonException or FormatException)
@@ -48,6 +49,9 @@ public sealed class LocalTime : Component
 
     /// <summary>The time service's answer.</summary>
     public sealed record TimeData(string? datetime);
+
+    [JsonSerializable(typeof(TimeData))]
+    sealed partial class TimeJson : JsonSerializerContext;
 
     sealed record Reading(DateTime Time, double TakenAt, bool FromService);
 }

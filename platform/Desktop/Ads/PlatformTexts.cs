@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Engine;
 
 namespace Desktop;
@@ -20,7 +21,7 @@ sealed record PlatformTexts(
         var path = $"Localization/Platform/{languageCode.ToUpperInvariant()}";
         try
         {
-            return JsonSerializer.Deserialize<PlatformTexts>(Resources.LoadText(path), Strict)
+            return JsonSerializer.Deserialize(Resources.LoadText(path), PlatformTextsJson.Default.PlatformTexts)
                 ?? throw new JsonException("It is empty.");
         }
         catch (JsonException error)
@@ -29,8 +30,12 @@ sealed record PlatformTexts(
         }
     }
 
-    static JsonSerializerOptions Strict { get; } =
-        new(JsonSerializerDefaults.Web) { RespectRequiredConstructorParameters = true };
-
     public string RewardInSeconds(int seconds) => RewardIn.Replace("<r>", $"{seconds}");
 }
+
+[JsonSourceGenerationOptions(
+    JsonSerializerDefaults.Web,
+    RespectRequiredConstructorParameters = true,
+    GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(PlatformTexts))]
+sealed partial class PlatformTextsJson : JsonSerializerContext;

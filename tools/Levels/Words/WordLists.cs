@@ -49,7 +49,7 @@ static class WordLists
 
     static IEnumerable<JsonElement> JsonArray(string path)
     {
-        foreach (var element in JsonSerializer.Deserialize<JsonElement[]>(File.ReadAllText(Sources.PathOf(path)))!)
+        foreach (var element in JsonElement.Parse(File.ReadAllText(Sources.PathOf(path))).EnumerateArray())
             yield return element;
     }
 }

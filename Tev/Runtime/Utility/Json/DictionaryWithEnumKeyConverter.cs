@@ -18,7 +18,7 @@ public sealed class DictionaryWithEnumKeyConverter<TEnum, TValue> : JsonConverte
         foreach (var (key, item) in value)
         {
             writer.WritePropertyName(key.ToString("D"));
-            JsonSerializer.Serialize(writer, item, options);
+            JsonSerializer.Serialize(writer, item, options.TypeInfo<TValue>());
         }
         writer.WriteEndObject();
     }
@@ -29,6 +29,6 @@ public sealed class DictionaryWithEnumKeyConverter<TEnum, TValue> : JsonConverte
         reader.Expect(JsonTokenType.StartObject);
         return JsonElement.ParseValue(ref reader).EnumerateObject().ToDictionary(
             member => (TEnum)Enum.ToObject(typeof(TEnum), int.Parse(member.Name, CultureInfo.InvariantCulture)),
-            member => member.Value.Deserialize<TValue>(options)!);
+            member => member.Value.Deserialize(options.TypeInfo<TValue>())!);
     }
 }
