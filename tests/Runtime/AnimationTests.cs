@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using SkiaSharp;
 
 namespace Tests.Runtime;
 
@@ -131,33 +130,8 @@ public class AnimationTests : StageTest
     [InlineData(true)]
     public void A_frame_of_running_tweens_allocates_nothing(bool drawsOnlyChanges)
     {
-        var image = box.Object.AddImage(Resources.LoadSprite("Sprites/PillButton"));
-        var label = box.Object.AddChild("Text").Sized(300)
-            .AddLabel(new TextStyle(40, Color.White), "<b>Hello</b> there");
-        Stage.AddChild("Still").AddImage(Resources.LoadSprite("Sprites/Token"));
-        Stage.AddChild("Turning").AddImage(Resources.LoadSprite("Sprites/Star")).Transform
-            .RotateBy(new Vector3(0, 0, 360), 1).Looping(Tween.Forever);
-        Stage.Add<HorizontalLayout>();
-        box.Object.Add(new SoftMask { CornerRadius = 20 });
-        Tween[] tweens =
-            [box.ScaleTo(1.2f, 1), image.ColorTo(Color.Black, 1), label.FontSizeTo(60, 1), image.FillTo(0.5f, 1)];
-        Array.ForEach(tweens, tween => tween.Looping(Tween.Forever, LoopMode.BackAndForth));
-        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
-        var canvas = surface.Canvas;
-        var memory = drawsOnlyChanges ? new ScreenMemory() : null;
-
-        RunFrames();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        RunFrames();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-
-        void RunFrames()
-        {
-            for (var frame = 0; frame < 130; frame++)
-            {
-                Host.Step();
-                Host.Runtime.Draw(canvas, SKRect.Create(540, 960), memory);
-            }
-        }
+        using var screen = new BusyScreen(Host, box, drawsOnlyChanges);
+        screen.AllocatedBytes();
+        Assert.Equal(0, screen.AllocatedBytes());
     }
 }
