@@ -131,7 +131,7 @@ public class AnimationTests : StageTest
     public void A_frame_of_running_tweens_allocates_nothing(bool drawsOnlyChanges)
     {
         using var screen = new BusyScreen(Host, box, drawsOnlyChanges);
-        screen.AllocatedBytes();
-        Assert.Equal(0, screen.AllocatedBytes());
+        screen.Play();
+        Assert.Equal(0, screen.Play().Bytes);
     }
 }

@@ -9,29 +9,29 @@ public sealed class RunsAlone;
 [Collection(nameof(RunsAlone))]
 public sealed class BusyProcessTests : StageTest
 {
-    // Other threads load pictures and sounds beside the frames: a frame must neither pay for their garbage nor wait on
-    // their Skia objects. Between frames this thread takes a fresh allocation buffer, as the game's does, which a
-    // collection ending meanwhile could charge to the frame.
+    // Other threads load pictures and sounds beside the frames: a frame must neither pay for their garbage nor take the
+    // lock under which they make and drop Skia objects. Between frames this thread takes a fresh allocation buffer, as
+    // the game's does, which a collection ending meanwhile could charge to the frame.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_frame_allocates_nothing_while_other_threads_make_garbage_and_skia_objects(bool drawsOnlyChanges)
+    public void A_frame_neither_allocates_nor_waits_while_threads_make_garbage_and_skia_objects(bool drawsOnlyChanges)
     {
         using var screen = new BusyScreen(Host, Stage.AddChild("Box").Transform, drawsOnlyChanges);
-        screen.AllocatedBytes();
+        screen.Play();
         var collections = GC.CollectionCount(2);
         using var others = new Churn(threads: 3);
-        var frames = new long[400];
+        var frames = new BusyScreen.Cost[400];
         for (var i = 0; i < frames.Length; i++)
         {
             GC.KeepAlive(new object());
-            frames[i] = screen.AllocatedBytes(frames: 1);
+            frames[i] = screen.Play(frames: 1);
         }
-        Assert.All(frames, allocated => Assert.Equal(0, allocated));
+        Assert.All(frames, cost => Assert.Equal(default, cost));
         Assert.True(GC.CollectionCount(2) > collections, "The other threads did not make the heap collect.");
     }
 
-    /// <summary>Threads that make large garbage, so that the whole heap is collected, and Skia objects.</summary>
+    /// <summary>Threads that make and drop Skia objects, and large garbage that has the whole heap collected.</summary>
     sealed class Churn : IDisposable
     {
         readonly Thread[] workers;
@@ -60,7 +60,6 @@ public sealed class BusyProcessTests : StageTest
             for (var round = 0; !stops; round++)
             {
                 kept[round % kept.Length] = new byte[100_000];
-                SKSurface.Create(new SKImageInfo(16, 16)).Dispose();
                 new SKPaint().Dispose();
                 if (round == 0)
                     started.Signal();

@@ -35,18 +35,20 @@ sealed class BusyScreen : IDisposable
 
     /// <summary>
     /// Plays and draws frames, by default a loop of the tweens there and back, and gives what this thread allocated
-    /// meanwhile.
+    /// meanwhile, and how often it took Skia's lock.
     /// </summary>
-    public long AllocatedBytes(int frames = 130)
+    public Cost Play(int frames = 130)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (bytes, locks) = (GC.GetAllocatedBytesForCurrentThread(), SkiaLocks.TakenOnThisThread);
         for (var frame = 0; frame < frames; frame++)
         {
             host.Step();
             host.Runtime.Draw(canvas, SKRect.Create(540, 960), memory);
         }
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return new Cost(GC.GetAllocatedBytesForCurrentThread() - bytes, SkiaLocks.TakenOnThisThread - locks);
     }
 
     public void Dispose() => surface.Dispose();
+
+    public readonly record struct Cost(long Bytes, int SkiaLocks);
 }
