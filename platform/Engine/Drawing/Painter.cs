@@ -36,6 +36,11 @@ sealed class Painter : IDisposable
     ScreenMemory? memory;
     Pass pass;
 
+    // Skia finds the managed object of a canvas's context or surface in a table, under the lock that every thread takes
+    // to make or drop a Skia object, on which a frame would wait: they are looked up once for each canvas.
+    SKCanvas? lookedUp;
+    SKSurface? softwareSurface;
+
     // While drawing again in part: the rectangle, how many marks of the survey the walk has passed, and whether it has
     // met something that the survey did not, after which it no longer leaves anything out.
     SKRectI area;
@@ -59,6 +64,7 @@ sealed class Painter : IDisposable
     int ceilingRestorePoint;
     SKCanvas screenCanvas = null!;
     SKSurface? ceiling;
+    SKCanvas? ceilingCanvas;
 
     SKPixmap? directTarget;
     SKRectI screen;
@@ -94,11 +100,16 @@ sealed class Painter : IDisposable
     {
         (canvas, brush.WindowScale) = (target, viewport.Height / Screen.Height);
         (screen, backdrop, backdropFills, veil) = (SKRectI.Round(viewport), Camera.Main?.Backdrop, false, Color.Clear);
-        brush.DrawsInSoftware = canvas.Context == null;
+        if (!ReferenceEquals(target, lookedUp))
+        {
+            lookedUp = target;
+            brush.DrawsInSoftware = target.Context == null;
+            softwareSurface = brush.DrawsInSoftware ? target.Surface : null;
+        }
         layers.Clear();
         shapedClips.Clear();
         brush.WithinRoundedClip = null;
-        brush.Target = brush.DrawsInSoftware && canvas.Surface?.PeekPixels(screenPixels) == true
+        brush.Target = softwareSurface?.PeekPixels(screenPixels) == true
             && screenPixels.ColorType == SKImageInfo.PlatformColorType ? screenPixels : null;
         directTarget = brush.Target;
         var screenToDevice =
@@ -457,10 +468,11 @@ sealed class Painter : IDisposable
         {
             ceiling?.Dispose();
             ceiling = SKSurface.Create(info);
+            ceilingCanvas = ceiling?.Canvas;
             if (ceiling?.PeekPixels(ceilingPixels) != true)
                 return;
         }
-        (screenCanvas, canvas, drawsCeiling) = (canvas, ceiling!.Canvas, true);
+        (screenCanvas, canvas, drawsCeiling) = (canvas, ceilingCanvas!, true);
         ceilingRestorePoint = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
