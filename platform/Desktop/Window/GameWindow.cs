@@ -31,6 +31,10 @@ sealed unsafe class GameWindow : IDisposable
     // Whether the window's pixels may no longer show the last frame, which holds until the next is drawn whole.
     bool isSpoiled;
 
+    // The surface last drawn on, and its canvas, which Skia finds under the lock that every thread takes to make a Skia
+    // object: a frame would wait on them.
+    (SKSurface Surface, SKCanvas Canvas)? drawnOn;
+
     public GameWindow(string title, string iconFile, RendererChoice choice, string dataFolder, LogFile log)
     {
         (this.title, this.iconFile, this.dataFolder, this.log) = (title, iconFile, dataFolder, log);
@@ -127,12 +131,15 @@ sealed unsafe class GameWindow : IDisposable
                 screenMemory.Forget();
             }
             var surface = renderer.BeginFrame(out var size);
+            if (drawnOn?.Surface != surface)
+                drawnOn = (surface, surface.Canvas);
+            var canvas = drawnOn.Value.Canvas;
             var viewport = new Viewport(size);
             var isIntact = renderer.KeepsPixels && !isSpoiled;
 
             // The screen first, so that the bands dim with what it has just drawn.
-            runtime.Draw(surface.Canvas, viewport.Area, renderer.KeepsPixels ? screenMemory : null);
-            letterbox.Draw(surface.Canvas, viewport, runtime.Surround, isIntact);
+            runtime.Draw(canvas, viewport.Area, renderer.KeepsPixels ? screenMemory : null);
+            letterbox.Draw(canvas, viewport, runtime.Surround, isIntact);
             renderer.Present();
             isSpoiled = false;
         }
