@@ -14,6 +14,11 @@ static class BenchRun
 {
     const int IdleFrames = 600;
 
+    /// <summary>How near two warm-up passes' figures must be, as a share of the earlier, to count as settled.</summary>
+    const double SettledWithin = 0.05;
+
+    const int MostWarmUpPasses = 10;
+
     /// <summary>The English level with the most tiles.</summary>
     static readonly int largeLevel = Tables
         .Parse<string[]>(File.ReadAllText(Path.Combine(Repository.Content, "Levels", "RegularGame", "EN.json")), "EN")
@@ -26,9 +31,10 @@ static class BenchRun
 
     public static void Run()
     {
-        // The first pass is for the just-in-time compiler, which a published build does not need.
-        WholeLevel();
-        HomepageWindows();
+        var (passes, settled) = WarmUp();
+        Console.WriteLine(settled
+            ? $"Warmed up in {passes} passes, the last two of which agreed within {SettledWithin:0 %}."
+            : $"The figures did not settle within {SettledWithin:0 %} in {passes} warm-up passes.");
 
         var reference = ReferenceFrame.MedianMilliseconds();
         var dragging = Dragging().Percentile(50);
@@ -50,6 +56,27 @@ static class BenchRun
         Report("Heap after level 200 over level 20", HeapGrowth(), 1.1, "x");
         ReportLanguage();
     }
+
+    /// <summary>
+    /// Plays until the frames' figures settle, for the just-in-time compiler compiles hot code again, at a higher
+    /// tier, for a while after it first runs; a published build's precompiled code too.
+    /// </summary>
+    static (int Passes, bool Settled) WarmUp()
+    {
+        var last = WarmUpPass();
+        for (var passes = 2; ; passes++)
+        {
+            var figures = WarmUpPass();
+            var settled = figures.Zip(last).All(pair => Math.Abs(pair.First / pair.Second - 1) <= SettledWithin);
+            if (settled || passes == MostWarmUpPasses)
+                return (passes, settled);
+            last = figures;
+        }
+    }
+
+    /// <summary>The median frame of dragging, of a whole level and its ending, and of the homepage's windows.</summary>
+    static double[] WarmUpPass() =>
+        [Dragging().Percentile(50), WholeLevel().Percentile(50), HomepageWindows().Percentile(50)];
 
     static List<FrameMeter.Cost> Dragging() => Metered(Player.AtLevel(largeLevel, unlocked), player =>
     {
