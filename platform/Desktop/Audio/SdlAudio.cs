@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Engine;
 using SDL;
 using static SDL.SDL3;
@@ -22,6 +23,7 @@ sealed class SdlAudio : IAudioOutput, IDisposable
     public unsafe SdlAudio(LogFile log)
     {
         this.log = log;
+        SilenceAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         if (device == 0)
@@ -53,6 +55,24 @@ sealed class SdlAudio : IAudioOutput, IDisposable
         feeder?.Join();
         newVoices.Dispose();
         SDL_CloseAudioDevice(device);
+    }
+
+    /// <summary>
+    /// Keeps Linux's sound library from printing its complaints on the terminal, as it does where there is no sound
+    /// card, before the game has said "No sound" calmly in its log.
+    /// </summary>
+    static unsafe void SilenceAlsa()
+    {
+        // SDL opens the same library later, and finds it as it was left.
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa) &&
+            NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<byte*, int, byte*, int, byte*, void>, int>)setHandler)(&Ignore);
+    }
+
+    // The library passes the arguments of its format after these, and they are left unread.
+    [UnmanagedCallersOnly]
+    static unsafe void Ignore(byte* file, int line, byte* function, int error, byte* format)
+    {
     }
 
     void FeedVoices()
