@@ -112,18 +112,36 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void A_full_disk_turns_a_new_player_away_and_lets_one_with_a_save_play_on()
+    public void A_data_folder_that_takes_no_writes_turns_a_new_player_away_and_lets_one_with_a_save_play_on()
     {
-        var probe = Path.Combine(folder.FullName, "write.probe");
-        File.CreateSymbolicLink(probe, "/dev/full");
-        AssertRefused(ExitCode.BadDataFolder, $"cannot write to the data folder {folder.FullName}: No space left",
-            () => DataFolder.Claim(folder.FullName, SaveName));
+        using (new LockedFolder(folder.FullName))
+        {
+            AssertRefused(ExitCode.BadDataFolder, $"cannot write to the data folder {folder.FullName}: ",
+                () => DataFolder.Claim(folder.FullName, SaveName));
+        }
 
         File.WriteAllText(Path.Combine(folder.FullName, SaveName), "progress");
-        File.CreateSymbolicLink(probe, "/dev/full");
-        using var data = DataFolder.Claim(folder.FullName, SaveName);
-        Assert.Equal((28, true), (data.WriteFailure?.HResult, data.IsLocked));
-        AssertRefused(ExitCode.AlreadyRunning, folder.Name, () => DataFolder.Claim(folder.FullName, SaveName));
+        DataFolder.Claim(folder.FullName, SaveName).Dispose();
+        using (new LockedFolder(folder.FullName))
+        {
+            using var data = DataFolder.Claim(folder.FullName, SaveName);
+            Assert.Equal((true, true), (data.WriteFailure is not null, data.IsLocked));
+            AssertRefused(ExitCode.AlreadyRunning, folder.Name, () => DataFolder.Claim(folder.FullName, SaveName));
+        }
+    }
+
+    [Fact]
+    public void Checking_that_a_data_folder_takes_writes_leaves_it_as_it_was()
+    {
+        var target = FileWith("kept");
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, "write.probe"), target);
+        var lockFile = Path.Combine(folder.FullName, "running.lock");
+        string[] before = [.. Directory.GetFileSystemEntries(folder.FullName), lockFile];
+
+        DataFolder.Claim(folder.FullName, SaveName).Dispose();
+
+        Assert.Equal("kept", File.ReadAllText(target));
+        Assert.Equal(before.Order(), Directory.GetFileSystemEntries(folder.FullName).Order());
     }
 
     [Fact]

@@ -4,7 +4,6 @@ namespace Desktop;
 public sealed class DataFolder : IDisposable
 {
     const string LockName = "running.lock";
-    const string ProbeName = "write.probe";
 
     // The codes of a file that another process holds locked: first those of Linux and macOS, then those of Windows.
     static readonly int[] HeldCodes = [11, 35, unchecked((int)0x80070020), unchecked((int)0x80070021)];
@@ -104,8 +103,11 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            using var probe = File.Create(Path.Combine(folder, ProbeName), bufferSize: 1, FileOptions.DeleteOnClose);
-            probe.WriteByte(0);
+            // A new name, made only where nothing is yet, so that no file or link planted in the folder is written to.
+            var probe = Path.Combine(folder, $"write-{Guid.NewGuid():N}.probe");
+            using var stream = new FileStream(
+                probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose);
+            stream.WriteByte(0);
             return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
