@@ -49,6 +49,29 @@ public sealed class LaunchTests : IDisposable
     public void A_broken_setting_is_named(string json, string culprit) =>
         AssertRefused(ExitCode.BadSettings, culprit, () => LaunchSettings.Load(BuiltIn, FileWith(json)));
 
+    [Theory]
+    [InlineData("{ broken", "line 1, column 3")]
+    [InlineData("{\n  \"Renderer\": soft\n}", "line 2, column 15")]
+    [InlineData("{ \"Ünïcödé\": x }", "line 1, column 14")]
+    [InlineData("{ \"Renderer\": \"auto\" ", "line 1, column 22")]
+    public void A_settings_file_that_is_not_json_is_pointed_at_where_it_goes_wrong(string json, string where)
+    {
+        var file = FileWith(json);
+        AssertRefused(ExitCode.BadSettings, $"cannot read the settings file {file}: it is not valid JSON at {where}",
+            () => LaunchSettings.Load(BuiltIn, file));
+    }
+
+    [Theory]
+    [InlineData(null, "there is no such file or folder")]
+    [InlineData("""{ "Renderer": "\ud800" }""", @"a \u escape in it is not valid Unicode")]
+    [InlineData("[]", "Settings must be one JSON object.")]
+    public void A_settings_file_that_cannot_be_read_says_why_in_plain_words(string? json, string reason)
+    {
+        var file = json is null ? Path.Combine(folder.FullName, "absent", "mine.json") : FileWith(json);
+        var refusal = Assert.Throws<LaunchException>(() => LaunchSettings.Load(BuiltIn, file));
+        Assert.Equal($"cannot read the settings file {file}: {reason}", refusal.Message);
+    }
+
     [Fact]
     public void A_settings_file_that_is_a_folder_is_called_one() =>
         AssertRefused(ExitCode.BadSettings, $"{folder.FullName}: it is a folder",
@@ -116,7 +139,7 @@ public sealed class LaunchTests : IDisposable
     {
         using (new LockedFolder(folder.FullName))
         {
-            AssertRefused(ExitCode.BadDataFolder, $"cannot write to the data folder {folder.FullName}: ",
+            AssertRefused(ExitCode.BadDataFolder, $"cannot write to the data folder {folder.FullName}: permission denied",
                 () => DataFolder.Claim(folder.FullName, SaveName));
         }
 

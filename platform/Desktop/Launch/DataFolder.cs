@@ -40,8 +40,8 @@ public sealed class DataFolder : IDisposable
         if (writeFailure is not null && !CanRead(Path.Combine(folder, saveName)))
         {
             heldLock?.Dispose();
-            throw new LaunchException(
-                ExitCode.BadDataFolder, $"cannot write to the data folder {path}: {writeFailure.Message}");
+            var reason = LaunchException.Reason(writeFailure);
+            throw new LaunchException(ExitCode.BadDataFolder, $"cannot write to the data folder {path}: {reason}");
         }
         return new DataFolder(folder, heldLock, writeFailure);
     }
@@ -60,7 +60,7 @@ public sealed class DataFolder : IDisposable
             var fullPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
             throw new LaunchException(ExitCode.BadDataFolder, FileInTheWay(fullPath) switch
             {
-                null => $"cannot make the data folder {path}: {error.Message}",
+                null => $"cannot make the data folder {path}: {LaunchException.Reason(error)}",
                 var file when file == fullPath => $"the data folder {path} is a file, not a folder",
                 var file => $"cannot make the data folder {path}: {file} is a file",
             });

@@ -39,16 +39,43 @@ public sealed class LaunchSettings
     {
         // The system would only say that access is denied.
         if (Directory.Exists(file))
-            throw new LaunchException(ExitCode.BadSettings, $"cannot read the settings file {file}: it is a folder");
+            throw Unreadable(file, "it is a folder");
+        string text;
         try
         {
-            return BuildSettings.Parse(File.ReadAllText(file));
+            text = File.ReadAllText(file);
         }
-        catch (Exception error)
-            when (error is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException(ExitCode.BadSettings, $"cannot read the settings file {file}: {error.Message}");
+            throw Unreadable(file, LaunchException.Reason(error));
         }
+        try
+        {
+            return BuildSettings.Parse(text);
+        }
+        catch (JsonException error) when (error is { LineNumber: { } line, BytePositionInLine: { } bytes })
+        {
+            throw Unreadable(file, $"it is not valid JSON at line {line + 1}, column {Column(text, line, bytes)}");
+        }
+        catch (JsonException error)
+        {
+            throw Unreadable(file, error.Message);
+        }
+        catch (InvalidOperationException)
+        {
+            // A text's escapes, which the reader leaves until the text is asked for.
+            throw Unreadable(file, @"a \u escape in it is not valid Unicode");
+        }
+    }
+
+    static LaunchException Unreadable(string file, string reason) =>
+        new(ExitCode.BadSettings, $"cannot read the settings file {file}: {reason}");
+
+    /// <summary>The column, counted from 1, of the character that begins so many bytes into the line.</summary>
+    static long Column(string text, long line, long bytes)
+    {
+        var utf8 = Encoding.UTF8.GetBytes(text.Split('\n')[line]);
+        return Encoding.UTF8.GetCharCount(utf8, 0, (int)Math.Min(bytes, utf8.Length)) + 1;
     }
 
     T Choice<T>(string key) where T : struct, Enum
