@@ -77,6 +77,16 @@ public sealed class LaunchTests : IDisposable
         AssertRefused(ExitCode.BadSettings, $"{folder.FullName}: it is a folder",
             () => LaunchSettings.Load(BuiltIn, folder.FullName));
 
+    [Theory]
+    [InlineData("Cannot start", 20, "Cannot start")]
+    [InlineData("the quick brown fox  jumps", 10, "the quick\nbrown fox\njumps")]
+    [InlineData("write to /aaaa/bbbb/cccc/dddd: denied", 12, "write to\n/aaaa/bbbb/\ncccc/dddd:\ndenied")]
+    [InlineData(@"in C:\Users\someone\AppData now", 10, "in\nC:\\Users\\\nsomeone\\\nAppData\nnow")]
+    [InlineData("/abcdefgh", 4, "/ab\ncde\nfgh")]
+    [InlineData("\U0001F600\U0001F600\U0001F600", 3, "\U0001F600\n\U0001F600\n\U0001F600")]
+    public void A_refusal_is_broken_into_lines_that_fit_its_window(string text, int columns, string lines) =>
+        Assert.Equal(lines, RefusalWindow.Wrap(text, columns));
+
     [Fact]
     public void The_log_writes_again_once_the_disk_takes_it_and_complains_only_once_meanwhile()
     {
@@ -139,7 +149,8 @@ public sealed class LaunchTests : IDisposable
     {
         using (new LockedFolder(folder.FullName))
         {
-            AssertRefused(ExitCode.BadDataFolder, $"cannot write to the data folder {folder.FullName}: permission denied",
+            AssertRefused(ExitCode.BadDataFolder,
+                $"cannot write to the data folder {folder.FullName}: permission denied",
                 () => DataFolder.Claim(folder.FullName, SaveName));
         }
 
