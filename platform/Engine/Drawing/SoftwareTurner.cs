@@ -317,10 +317,10 @@ sealed class SoftwareTurner : IDisposable
             {
                 // Pixel x lies a quarter of the way from column k of samples to the next.
                 var k = (x + phase) >> 1;
-                var (top, bottom) = (Widen(Unsafe.ReadUnaligned<ulong>(upper + k)),
-                    Widen(Unsafe.ReadUnaligned<ulong>(lower + k)));
-                var (topNext, bottomNext) = (Widen(Unsafe.ReadUnaligned<ulong>(upper + k + 1)),
-                    Widen(Unsafe.ReadUnaligned<ulong>(lower + k + 1)));
+                var (top, bottom) = (Premultiplied.Widen(Unsafe.ReadUnaligned<ulong>(upper + k)),
+                    Premultiplied.Widen(Unsafe.ReadUnaligned<ulong>(lower + k)));
+                var (topNext, bottomNext) = (Premultiplied.Widen(Unsafe.ReadUnaligned<ulong>(upper + k + 1)),
+                    Premultiplied.Widen(Unsafe.ReadUnaligned<ulong>(lower + k + 1)));
                 var here = (top * above + bottom * below) >> 2;
                 var next = (topNext * above + bottomNext * below) >> 2;
                 var (near, far) = ((here * 3 + next) >> 2, (here + next * 3) >> 2);
@@ -346,11 +346,7 @@ sealed class SoftwareTurner : IDisposable
         var both = Vector256.Create(opacity, opacity).AsByte();
         var low = (Avx2.Shuffle(both, LowSpread).AsUInt16() * tints) >> 8;
         var high = (Avx2.Shuffle(both, HighSpread).AsUInt16() * tints) >> 8;
-        var under = Avx.LoadVector256((byte*)place);
-        var zero = Vector256<byte>.Zero;
-        low = OverEach(low, Avx2.UnpackLow(under, zero).AsUInt16());
-        high = OverEach(high, Avx2.UnpackHigh(under, zero).AsUInt16());
-        Avx.Store((byte*)place, Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()));
+        Avx.Store(place, Premultiplied.Over(Packed(low, high), Avx.LoadVector256(place)));
     }
 
     /// <summary>One pixel of <see cref="SmoothOpacities"/>, <paramref name="step"/> pixels from the first column of samples.</summary>
@@ -364,7 +360,7 @@ sealed class SoftwareTurner : IDisposable
         if (opacity == 0)
             return;
         var colour = (Vector128.Create((ushort)opacity) * tint) >> 8;
-        *place = Over(Vector128.Narrow(colour, colour).AsUInt32().ToScalar(), *place);
+        *place = Premultiplied.Over(Vector128.Narrow(colour, colour).AsUInt32().ToScalar(), *place);
     }
 
     /// <summary>
@@ -412,20 +408,14 @@ sealed class SoftwareTurner : IDisposable
         // In the order in which a row of eight unpacks: pixels 0, 1, 4, 5 and then 2, 3, 6, 7.
         var low = Avx2.UnpackLow(even.AsUInt64(), odd.AsUInt64()).AsUInt16();
         var high = Avx2.UnpackHigh(even.AsUInt64(), odd.AsUInt64()).AsUInt16();
-        var under = Vector256.LoadUnsafe(ref place);
-        var zero = Vector256<byte>.Zero;
-        low = OverEach(low, Avx2.UnpackLow(under, zero).AsUInt16());
-        high = OverEach(high, Avx2.UnpackHigh(under, zero).AsUInt16());
-        Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()).StoreUnsafe(ref place);
+        var under = Vector256.LoadUnsafe(ref place).AsUInt32();
+        Premultiplied.Over(Packed(low, high), under).AsByte().StoreUnsafe(ref place);
     }
 
-    /// <summary>Widened premultiplied pixels laid over others.</summary>
+    /// <summary>Widened pixels back in their bytes, in the order in which they were unpacked.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<ushort> OverEach(Vector256<ushort> top, Vector256<ushort> under)
-    {
-        var opacity = Avx2.ShuffleHigh(Avx2.ShuffleLow(top, 0xFF), 0xFF);
-        return top + ((under * (Vector256.Create((ushort)256) - opacity)) >> 8);
-    }
+    static Vector256<uint> Packed(Vector256<ushort> low, Vector256<ushort> high) =>
+        Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()).AsUInt32();
 
     /// <summary>Two pixels of <see cref="SmoothRow"/>, of which those outside the row are left alone.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -440,7 +430,7 @@ sealed class SoftwareTurner : IDisposable
                 Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref lower, offset)));
         if ((top | bottom) == 0)
             return;
-        var between = (Widen(top) * above + Widen(bottom) * below) >> 2;
+        var between = (Premultiplied.Widen(top) * above + Premultiplied.Widen(bottom) * below) >> 2;
         var across = Vector128.Shuffle(between.AsUInt64(), Vector128.Create(1ul, 0)).AsUInt16();
         var pair = (between * 3 + across) >> 2;
         var x = column - 2 - phase;
@@ -457,13 +447,8 @@ sealed class SoftwareTurner : IDisposable
 
     /// <summary>Two premultiplied pixels, widened, laid over two others.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static ulong Over(Vector128<ushort> top, ulong bottom)
-    {
-        var opacity = Vector128.Shuffle(top, Vector128.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7));
-        var kept = Widen(bottom) * (Vector128.Create((ushort)256) - opacity) >> 8;
-        var sum = top + kept;
-        return Vector128.Narrow(sum, sum).AsUInt64().ToScalar();
-    }
+    static ulong Over(Vector128<ushort> top, ulong bottom) =>
+        Premultiplied.Narrow(Premultiplied.Over(top, Premultiplied.Widen(bottom)));
 
     /// <summary>The device pixels that hold the picture's circle, turned and placed.</summary>
     static SKRectI Cover(SKImage image, Matrix3x2 toDevice, float radius)
@@ -511,9 +496,6 @@ sealed class SoftwareTurner : IDisposable
     static ulong Pair(ReadOnlySpan<uint> line, int x) =>
         (x >= 0 ? line[x] : 0) | (x + 1 < line.Length ? (ulong)line[x + 1] << 32 : 0);
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector128<ushort> Widen(ulong pair) => Vector128.WidenLower(Vector128.CreateScalar(pair).AsByte());
-
     /// <summary>Blends by the top eight bits of a coordinate's fraction.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector128<ushort> Blend(Vector128<ushort> from, Vector128<ushort> to, int coordinate)
@@ -522,24 +504,10 @@ sealed class SoftwareTurner : IDisposable
         return (from * (ushort)(256 - share) + to * share) >> 8;
     }
 
-    /// <summary>A premultiplied pixel laid over another.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static uint Over(uint top, uint bottom)
-    {
-        var opacity = top >> 24;
-        if (opacity == 0)
-            return bottom;
-        if (opacity == 255)
-            return top;
-        var under = Vector128.WidenLower(Vector128.CreateScalar(bottom).AsByte());
-        var kept = under * (ushort)(256 - opacity) >> 8;
-        return top + Vector128.Narrow(kept, kept).AsUInt32().ToScalar();
-    }
-
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static uint Sample(ulong upper, ulong lower, int u, int v, Vector128<ushort> tint)
     {
-        var left = Blend(Widen(upper), Widen(lower), v);
+        var left = Blend(Premultiplied.Widen(upper), Premultiplied.Widen(lower), v);
         var right = Vector128.Shuffle(left.AsUInt64(), Vector128<ulong>.One).AsUInt16();
         var pixel = Blend(left, right, u) * tint >> 8;
         return Vector128.Narrow(pixel, pixel).AsUInt32().ToScalar();
@@ -681,17 +649,16 @@ sealed class SoftwareTurner : IDisposable
                 var zero = Vector256<byte>.Zero;
                 var low = Avx2.UnpackLow(pixels, zero).AsUInt16() * tints >> 8;
                 var high = Avx2.UnpackHigh(pixels, zero).AsUInt16() * tints >> 8;
+                var laid = Packed(low, high);
                 if (typeof(TPlacing) == typeof(OverDrawn))
                 {
-                    var under = isWhole ? Avx.LoadVector256((byte*)into) : Avx2.MaskLoad((int*)into, shown).AsByte();
-                    low = OverEach(low, Avx2.UnpackLow(under, zero).AsUInt16());
-                    high = OverEach(high, Avx2.UnpackHigh(under, zero).AsUInt16());
+                    var under = isWhole ? Avx.LoadVector256(into) : Avx2.MaskLoad(into, shown.AsUInt32());
+                    laid = Premultiplied.Over(laid, under);
                 }
-                var laid = Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()).AsInt32();
                 if (isWhole)
-                    Avx.Store((int*)into, laid);
+                    Avx.Store(into, laid);
                 else
-                    Avx2.MaskStore((int*)into, shown, laid);
+                    Avx2.MaskStore(into, shown.AsUInt32(), laid);
 
                 Vector256<int> Between(
                     Vector256<int> upperLeft, Vector256<int> lowerLeft, Vector256<int> upperRight,
@@ -743,7 +710,7 @@ sealed class SoftwareTurner : IDisposable
     readonly struct OverDrawn : IPlacing
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public static uint Place(uint sample, uint under) => SoftwareTurner.Over(sample, under);
+        public static uint Place(uint sample, uint under) => Premultiplied.Over(sample, under);
     }
 
     /// <summary>Onto clear pixels, where each is sampled once: the sample is the pixel.</summary>
