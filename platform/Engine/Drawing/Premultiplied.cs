@@ -81,8 +81,7 @@ public static class Premultiplied
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static (Vector256<ushort> Even, Vector256<ushort> Odd) Products(Vector256<uint> pixels, Vector256<ushort> scale)
     {
-        var evenBytes = Vector256.Create(EvenBytes);
-        return ((pixels & evenBytes).AsUInt16() * scale, (pixels >> 8 & evenBytes).AsUInt16() * scale);
+        return ((pixels & Vector256.Create(EvenBytes)).AsUInt16() * scale, (pixels.AsUInt16() >> 8) * scale);
     }
 
     /// <summary>The pixels whose channels are the products rounded down: the high byte of each lane.</summary>
