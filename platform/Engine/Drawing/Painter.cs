@@ -191,6 +191,9 @@ sealed class Painter : IDisposable
         for (var i = 0; i < Canvas.BackToFront.Count; i++)
         {
             var layer = Canvas.BackToFront[i];
+            // A layer within something shrunk to nothing, as the wheel's disc is once a level is won, shows nothing.
+            if (!HasArea(layer.Transform.Parent))
+                continue;
             worldToDevice = layer.Projection * screenToDevice;
             DrawTree(layer.Object, CanvasGroup.Combined(layer.Transform.Parent).Alpha);
         }
@@ -345,7 +348,8 @@ sealed class Painter : IDisposable
             Note(Op.Sprite, rect, SampleReach, print, brush.IsExact(sprite, rect.Size, placing, stillness), toDevice,
                 brush.Reach(sprite, rect.Size, placing));
         }
-        else
+        // Wholly outside the canvas, as the tiles of a won level are once they have fallen, it has nothing to draw.
+        else if (SKRectI.Intersect(Bounds(rect, SampleReach, toDevice), canvas.DeviceClipBounds) is { IsEmpty: false })
             brush.Draw(canvas, sprite, rect.Size, FromTopLeftOf(rect), Faded(color), stillness);
     }
 
@@ -403,17 +407,23 @@ sealed class Painter : IDisposable
         }
         if (rect.Width <= 0 && rect.Height <= 0)
             return;
+        var bounds = Bounds(rect, reach, placing);
+        bounds.Intersect(canvas.DeviceClipBounds);
+        if (!bounds.IsEmpty)
+            memory.Cover(bounds, isExact && !IsTurned(placing));
+    }
+
+    /// <summary>The device pixels that a rectangle placed so may touch, with what it reaches around it.</summary>
+    static SKRectI Bounds(Rect rect, float reach, Matrix3x2 placing)
+    {
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in (ReadOnlySpan<Vector2>)[rect.Min, rect.Max, new(rect.X, rect.Max.Y), new(rect.Max.X, rect.Y)])
         {
             var point = Vector2.Transform(corner, placing);
             (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
         }
-        var bounds = SKRectI.Ceiling(SKRect.Create(low.X - reach, low.Y - reach, high.X - low.X + 2 * reach,
+        return SKRectI.Ceiling(SKRect.Create(low.X - reach, low.Y - reach, high.X - low.X + 2 * reach,
             high.Y - low.Y + 2 * reach), outwards: true);
-        bounds.Intersect(canvas.DeviceClipBounds);
-        if (!bounds.IsEmpty)
-            memory.Cover(bounds, isExact && !IsTurned(placing));
     }
 
     /// <summary>What a survey's note is of, so that two kinds of drawing with the same numbers differ.</summary>
@@ -511,6 +521,16 @@ sealed class Painter : IDisposable
     static bool IsTurned(Matrix3x2 m) => m.M12 != 0 || m.M21 != 0;
 
     static bool HasArea(Vector3 scale) => float.IsNormal(scale.X * scale.Y);
+
+    static bool HasArea(Transform? node)
+    {
+        for (; node != null; node = node.Parent)
+        {
+            if (!HasArea(node.LocalScale))
+                return false;
+        }
+        return true;
+    }
 
     void DrawTree(SceneObject node, float inheritedAlpha)
     {
