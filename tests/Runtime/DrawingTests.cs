@@ -195,6 +195,35 @@ public class DrawingTests : StageTest
         sliding.ForEach(frame => frame.Dispose());
     }
 
+    // Each smaller halving of a picture is made from the one above it and kept, so one that grows from nothing, as the
+    // laurel does, halves its pixels once; what it shows at a size must not depend on the sizes it was shown at before.
+    [Theory]
+    [InlineData(new[] { 12, 30, 60, 200 })]
+    [InlineData(new[] { 12, 60 })]
+    [InlineData(new[] { 200, 30, 60 })]
+    public void A_picture_looks_the_same_at_a_size_whatever_sizes_it_was_shown_at_before(int[] widths)
+    {
+        var laurel = Resources.LoadSprite("Sprites/Laurel");
+        var image = Stage.AddChild("Laurel").AddImage(laurel);
+        using var first = ShownAt(widths[^1]);
+        image.Sprite = null;
+        Host.Step();
+        Resources.UnloadUnused();
+        image.Sprite = laurel;
+
+        var shown = widths.Select(ShownAt).ToList();
+        Assert.Equal(widths.Select((_, i) => i == widths.Length - 1),
+            shown.Select(picture => picture.GetPixelSpan().SequenceEqual(first.GetPixelSpan())));
+        shown.ForEach(picture => picture.Dispose());
+
+        SKBitmap ShownAt(int width)
+        {
+            image.Transform.Size = new Vector2(width, width * 7 / 8f);
+            Host.Step();
+            return Host.Capture();
+        }
+    }
+
     [Fact]
     public void Sliced_sprites_of_one_size_on_the_screen_keep_their_own_corners()
     {

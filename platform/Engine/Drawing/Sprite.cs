@@ -84,11 +84,24 @@ public sealed class Sprite
         var finer = times - 1;
         while (finer >= 0 && halvings[finer] == null)
             finer--;
-        using var bitmap = times == 0 ? Decode()
-            : finer >= 0 ? HalveFrom(halvings[finer]!, times - finer)
-            : DecodeReduced(times) ?? HalveFrom(Halved(0), times);
-        bitmap.SetImmutable();
-        return halvings[times] = SKImage.FromBitmap(bitmap);
+        if (finer < 0 && (times == 0 ? Decode() : DecodeReduced(times)) is { } decoded)
+            return Keep(times, decoded);
+        // Each step on the way is kept too, all of them together a third of the pixels of the one they come from: a
+        // picture that grows from nothing asks for every one of them in turn.
+        var step = Math.Max(finer, 0);
+        var image = Halved(step);
+        while (step < times)
+            image = Keep(++step, Halve(image));
+        return image;
+    }
+
+    SKImage Keep(int times, SKBitmap bitmap)
+    {
+        using (bitmap)
+        {
+            bitmap.SetImmutable();
+            return halvings[times] = SKImage.FromBitmap(bitmap);
+        }
     }
 
     /// <summary>The picture decoded at once at its size halved so often, where its file allows that.</summary>
@@ -103,20 +116,6 @@ public sealed class Sprite
             return bitmap;
         bitmap.Dispose();
         return null;
-    }
-
-    /// <summary>A kept halving halved further; the steps between are not kept.</summary>
-    static SKBitmap HalveFrom(SKImage image, int times)
-    {
-        var half = Halve(image);
-        while (--times > 0)
-        {
-            using var step = SKImage.FromBitmap(half);
-            var next = Halve(step);
-            half.Dispose();
-            half = next;
-        }
-        return half;
     }
 
     SKBitmap Decode()
