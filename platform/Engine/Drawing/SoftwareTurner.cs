@@ -61,16 +61,13 @@ sealed class SoftwareTurner : IDisposable
     /// <param name="unitToDevice">Places the square from (0, 0) to (1, 1) that the sprite fills.</param>
     public void Draw(SKCanvas canvas, Sprite sprite, float scale, Matrix3x2 unitToDevice, SKColor tint)
     {
-        var image = sprite.ForScale(scale);
-        var toDevice = Matrix3x2.CreateScale(1f / image.Width, 1f / image.Height) * unitToDevice;
+        var (image, outline, toDevice) = Placed(sprite, scale, unitToDevice);
 
         // Pieces that have flown off the screen are many, and cost only this.
         var clip = canvas.DeviceClipBounds;
-        var whole = new Vector2(image.Width, image.Height).Length() / 2;
-        if (SKRectI.Intersect(Cover(image, toDevice, whole), clip).IsEmpty)
+        if (SKRectI.Intersect(Cover(outline, toDevice, outline.Size.Length() / 2), clip).IsEmpty)
             return;
-        var outline = outlines.GetValue(image, Outline.Of);
-        var cover = Cover(image, toDevice, outline.Radius + SampleReach);
+        var cover = Cover(outline, toDevice, outline.Radius + SampleReach);
         var area = SKRectI.Intersect(cover, clip);
         if (area.IsEmpty)
             return;
@@ -84,9 +81,8 @@ sealed class SoftwareTurner : IDisposable
         if (!image.PeekPixels(source) || !Matrix3x2.Invert(toDevice, out var toImage))
             return;
         var picture = new Picture(
-            MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan()), source.Width, source.Height,
-            source.RowBytes / sizeof(uint), new Vector2(image.Width - 1, image.Height - 1) / 2,
-            outline.Radius + SampleReach, outline.Greys, outline.IsWhite);
+            outline.PixelsAt(source.GetPixels()), outline.Width, outline.Height, outline.Stride, outline.Shown,
+            (outline.Size - Vector2.One) / 2, outline.Radius + SampleReach, outline.Greys, outline.IsWhite);
         var (left, right) = halves
             ? DrawHalved(picture, toImage, cover, area, Factors(tint), target, direct ? Covered : default)
             : DrawWhole(picture, toImage, cover, area, Factors(tint), target);
@@ -105,10 +101,8 @@ sealed class SoftwareTurner : IDisposable
     /// </summary>
     public bool SmoothsUp(Sprite sprite, float scale, Matrix3x2 unitToDevice)
     {
-        var image = sprite.ForScale(scale);
-        var toDevice = Matrix3x2.CreateScale(1f / image.Width, 1f / image.Height) * unitToDevice;
-        var outline = outlines.GetValue(image, Outline.Of);
-        return outline.Greys != null && Halves(outline, toDevice, Cover(image, toDevice, outline.Radius + SampleReach));
+        var (_, outline, toDevice) = Placed(sprite, scale, unitToDevice);
+        return outline.Greys != null && Halves(outline, toDevice, Cover(outline, toDevice, outline.Radius + SampleReach));
     }
 
     /// <summary>Whether a picture is soft and large enough to be sampled at every other pixel and smoothed up.</summary>
@@ -120,9 +114,16 @@ sealed class SoftwareTurner : IDisposable
     /// <summary>The device pixels that drawing the sprite so may touch: those of the circle outside which it is clear.</summary>
     public SKRectI Reach(Sprite sprite, float scale, Matrix3x2 unitToDevice)
     {
+        var (_, outline, toDevice) = Placed(sprite, scale, unitToDevice);
+        return Cover(outline, toDevice, outline.Radius + SampleReach);
+    }
+
+    /// <summary>The picture that draws a sprite at a scale, what is learnt of it, and where its pixels lie.</summary>
+    static (SKImage Image, Outline Outline, Matrix3x2 ToDevice) Placed(Sprite sprite, float scale, Matrix3x2 unitToDevice)
+    {
         var image = sprite.ForScale(scale);
-        var toDevice = Matrix3x2.CreateScale(1f / image.Width, 1f / image.Height) * unitToDevice;
-        return Cover(image, toDevice, outlines.GetValue(image, Outline.Of).Radius + SampleReach);
+        var outline = outlines.GetValue(image, Outline.Of);
+        return (image, outline, Matrix3x2.CreateScale(1f / outline.Width, 1f / outline.Height) * unitToDevice);
     }
 
     /// <summary>
@@ -451,9 +452,9 @@ sealed class SoftwareTurner : IDisposable
         Premultiplied.Narrow(Premultiplied.Over(top, Premultiplied.Widen(bottom)));
 
     /// <summary>The device pixels that hold the picture's circle, turned and placed.</summary>
-    static SKRectI Cover(SKImage image, Matrix3x2 toDevice, float radius)
+    static SKRectI Cover(Outline outline, Matrix3x2 toDevice, float radius)
     {
-        var half = new Vector2(image.Width, image.Height) / 2;
+        var half = outline.Size / 2;
         var centre = Vector2.Transform(half, toDevice);
         var (x, y) = (toDevice.X, toDevice.Y);
         var square = Vector2.Abs(x * half.X) + Vector2.Abs(y * half.Y);
@@ -602,8 +603,12 @@ sealed class SoftwareTurner : IDisposable
         where TPlacing : struct, IPlacing
     {
         var (greys, isWhite, width) = (picture.Greys!, picture.IsWhite, picture.Width + 2);
-        var (wide, tall) = (Vector256.Create((uint)(picture.Width + 1) << FractionBits),
-            Vector256.Create((uint)(picture.Height + 1) << FractionBits));
+        // A sample reads the pixels left of and above its point too: those that read only clear ones are left out.
+        var shownArea = picture.Shown;
+        var (first, wide) = (Vector256.Create(shownArea.Left << FractionBits),
+            Vector256.Create((uint)(shownArea.Width + 1) << FractionBits));
+        var (top, tall) = (Vector256.Create(shownArea.Top << FractionBits),
+            Vector256.Create((uint)(shownArea.Height + 1) << FractionBits));
         var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
         var (us, vs) = (Vector256.Create(u) + lanes * uStep, Vector256.Create(v) + lanes * vStep);
         var (uEight, vEight) = (Vector256.Create(8 * uStep), Vector256.Create(8 * vStep));
@@ -614,7 +619,8 @@ sealed class SoftwareTurner : IDisposable
             for (var done = 0; done < length; done += 8, us += uEight, vs += vEight)
             {
                 var shown = Vector256.LessThan(lanes, Vector256.Create(length - done))
-                    & Vector256.LessThan(us.AsUInt32(), wide).AsInt32() & Vector256.LessThan(vs.AsUInt32(), tall).AsInt32();
+                    & Vector256.LessThan((us - first).AsUInt32(), wide).AsInt32()
+                    & Vector256.LessThan((vs - top).AsUInt32(), tall).AsInt32();
                 if (shown == Vector256<int>.Zero)
                     continue;
                 var place = Avx2.MultiplyLow(vs >> FractionBits, Vector256.Create(width)) + (us >> FractionBits);
@@ -744,8 +750,8 @@ sealed class SoftwareTurner : IDisposable
     /// <param name="greys">A grey picture's pixels, or none: see <see cref="Outline.Greys"/>.</param>
     /// <param name="isWhite">Whether those are its opacities alone.</param>
     readonly ref struct Picture(
-        ReadOnlySpan<uint> pixels, int width, int height, int stride, Vector2 middle, float radius, byte[]? greys,
-        bool isWhite)
+        ReadOnlySpan<uint> pixels, int width, int height, int stride, SKRectI shown, Vector2 middle, float radius,
+        byte[]? greys, bool isWhite)
     {
         public byte[]? Greys { get; } = greys;
 
@@ -758,6 +764,9 @@ sealed class SoftwareTurner : IDisposable
         public int Height { get; } = height;
 
         public int Stride { get; } = stride;
+
+        /// <summary>The rectangle of pixels outside which all are clear.</summary>
+        public SKRectI Shown { get; } = shown;
 
         public Vector2 Middle { get; } = middle;
 
@@ -772,7 +781,12 @@ sealed class SoftwareTurner : IDisposable
         public Span<uint> Row(int row, int width) => pixels.Slice((origin.Y + row) * stride + origin.X, width);
     }
 
-    /// <summary>What the turner learns of a picture once: how far it reaches, and how sharp its edges are.</summary>
+    /// <summary>
+    /// What the turner learns of a picture once: how its pixels lie, how far it reaches, and how sharp its edges are.
+    /// Skia's answers to the first cost more than turning a small piece of confetti.
+    /// </summary>
+    /// <param name="Stride">The pixels from the start of one row to the next.</param>
+    /// <param name="Shown">The rectangle of pixels outside which all are clear.</param>
     /// <param name="Radius">The distance from the middle beyond which all its pixels are clear.</param>
     /// <param name="SharpestStep">The most that a channel changes between two neighbouring pixels, of 255.</param>
     /// <param name="Greys">
@@ -781,8 +795,14 @@ sealed class SoftwareTurner : IDisposable
     /// white, its opacity alone.
     /// </param>
     /// <param name="IsWhite">Whether every pixel is white at some opacity.</param>
-    sealed record Outline(float Radius, int SharpestStep, byte[]? Greys, bool IsWhite)
+    sealed record Outline(
+        int Width, int Height, int Stride, SKRectI Shown, float Radius, int SharpestStep, byte[]? Greys, bool IsWhite)
     {
+        public Vector2 Size => new(Width, Height);
+
+        /// <summary>The picture's pixels, from where Skia keeps them.</summary>
+        public unsafe ReadOnlySpan<uint> PixelsAt(nint address) => new((void*)address, (Height - 1) * Stride + Width);
+
         public static Outline Of(SKImage image)
         {
             using var pixmap = image.PeekPixels();
@@ -790,6 +810,7 @@ sealed class SoftwareTurner : IDisposable
             var stride = pixmap.RowBytes / sizeof(uint);
             var middle = new Vector2(pixmap.Width - 1, pixmap.Height - 1) / 2;
             var (furthest, sharpest, isGrey, isWhite) = (0f, 0, true, true);
+            var shown = SKRectI.Empty;
             ReadOnlySpan<uint> above = [];
             for (var y = 0; y < pixmap.Height; y++, above = pixels.Slice((y - 1) * stride, pixmap.Width))
             {
@@ -800,6 +821,8 @@ sealed class SoftwareTurner : IDisposable
                 var (first, last) = (line.IndexOfAnyExcept(0u), line.LastIndexOfAnyExcept(0u));
                 if (first < 0)
                     continue;
+                var row = new SKRectI(first, y, last + 1, y + 1);
+                shown = shown.IsEmpty ? row : SKRectI.Union(shown, row);
                 var (dx, dy) = (Math.Max(middle.X - first, last - middle.X), y - middle.Y);
                 furthest = Math.Max(furthest, MathF.Sqrt(dx * dx + dy * dy));
             }
@@ -811,7 +834,8 @@ sealed class SoftwareTurner : IDisposable
                 sharpest = Math.Max(sharpest, Math.Max(Largest(line[0]), Largest(line[^1])));
             }
             sharpest = Math.Max(sharpest, Step(above, []));
-            return new Outline(furthest, sharpest, isGrey ? GreysOf(pixmap, isWhite) : null, isWhite);
+            return new Outline(pixmap.Width, pixmap.Height, stride, shown, furthest, sharpest,
+                isGrey ? GreysOf(pixmap, isWhite) : null, isWhite);
         }
 
         static bool AllGrey(ReadOnlySpan<uint> line)

@@ -191,13 +191,14 @@ sealed class SpriteBrush : IDisposable
     {
         var unitsPerPixel = sprite.Border is { } border ? new Vector2(border.ScaleIn(box)) : box / sprite.Size;
         var shown = new Vector2(toDevice.X.Length(), toDevice.Y.Length()) * unitsPerPixel;
-        var image = sprite.ForScale(Math.Max(shown.X, shown.Y));
-        var imageSize = new Vector2(image.Width, image.Height);
         if (IsTurned(toDevice) ? DrawsInSoftware && sprite.Border == null : onScreen && SmoothsUp(sprite, box, toDevice))
         {
             turner.Draw(canvas, sprite, Math.Max(shown.X, shown.Y), Matrix3x2.CreateScale(box) * toDevice, tint);
             return;
         }
+
+        var image = sprite.ForScale(Math.Max(shown.X, shown.Y));
+        var imageSize = new Vector2(image.Width, image.Height);
 
         if (stillness != Stillness.None && tint.WithAlpha(255) != SKColors.White)
             (image, tint) = (Tinted(sprite, image, tint.WithAlpha(255)), SKColors.White.WithAlpha(tint.Alpha));
